@@ -1,0 +1,8 @@
+namespace Drollmark.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
