@@ -1,0 +1,114 @@
+using System.Reflection;
+
+namespace Drollmark.Engine;
+
+/// <summary>One running copy of a game. It belongs to the thread that made it, and the static facades read from it.</summary>
+public sealed class App : IDisposable
+{
+    private const int StepsBetweenFlushes = 20;
+
+    [ThreadStatic]
+    private static App? current;
+
+    private object?[] statics = new object?[64];
+
+    /// <param name="host">The outside world.</param>
+    /// <param name="content">The assembly whose methods are marked as scenes and resources.</param>
+    public App(AppHost host, Assembly content)
+    {
+        current = this;
+        Host = host;
+        Catalogue = ResourceCatalogue.Of(content);
+        Preferences = new PreferenceStore(host.DataFolder, host.Log);
+    }
+
+    public static App Current => current ?? throw new InvalidOperationException("No application runs on this thread");
+
+    public AppHost Host { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>True from the moment the application starts to shut down.</summary>
+    public bool IsQuitting { get; private set; }
+
+    internal ResourceCatalogue Catalogue { get; }
+
+    internal PreferenceStore Preferences { get; }
+
+    internal Timeline Timeline { get; } = new();
+
+    internal ComponentLists Components { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal Stack<List<Component>> SpareLists { get; } = new();
+
+    /// <summary>Asks whoever steps the application to close it.</summary>
+    public static void Quit() => Current.QuitRequested = true;
+
+    public static void OpenLink(string url)
+    {
+        if (LinkPolicy.IsAllowed(url))
+            Current.Host.OpenLink(url);
+        else
+            Log.Error($"Refused to open the link '{url}'");
+    }
+
+    /// <summary>Advances the game by one frame.</summary>
+    public void Step()
+    {
+        current = this;
+        Timeline.BeginFrame();
+        //INPUT
+        Scenes.ApplyRequests();
+        Components.RunFirstFrames();
+        while (Timeline.TakeFixedStep())
+        {
+            Components.Run(Hook.FixedStep);
+            //PHYSICS
+            Scheduler.Resume(ResumePoint.FixedStep);
+        }
+
+        Components.Run(Hook.Frame);
+        Scheduler.Resume(ResumePoint.Frame);
+        Components.Run(Hook.Animate);
+        Components.Run(Hook.LateFrame);
+        Components.Run(Hook.Layout);
+        Scheduler.Resume(ResumePoint.EndOfFrame);
+        Components.DestroyDoomed();
+        //AUDIO
+        if (Timeline.Frame % StepsBetweenFlushes == 0 && Preferences.IsDirty)
+            Preferences.Flush();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Components.Run(Hook.Focus);
+    }
+
+    /// <summary>Tells the components, takes every scene down and finishes saving.</summary>
+    public void Dispose()
+    {
+        if (IsQuitting)
+            return;
+        current = this;
+        IsQuitting = true;
+        Components.Run(Hook.Quit);
+        Scenes.DestroyAll();
+        Preferences.Flush();
+        Preferences.Dispose();
+        current = null;
+    }
+
+    internal ref object? StaticSlot(int index)
+    {
+        if (index >= statics.Length)
+            Array.Resize(ref statics, index * 2);
+        return ref statics[index];
+    }
+}

@@ -1,0 +1,24 @@
+namespace Drollmark.Engine;
+
+/// <summary>Everything outside the game. The window hands in the real things; tests hand in their own.</summary>
+public sealed record AppHost
+{
+    /// <summary>Where saves and logs live. With none, preferences are kept in memory only.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The player's own language, as a two-letter code.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Receives every log line, possibly from a background thread.</summary>
+    public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+
+    /// <summary>Opens a link that has passed <see cref="LinkPolicy"/>.</summary>
+    public Action<string> OpenLink { get; init; } = _ => { };
+
+    /// <summary>Text resources, by path, that take the place of the shipped files.</summary>
+    public IReadOnlyDictionary<string, string> TextOverrides { get; init; } = new Dictionary<string, string>();
+}
