@@ -26,6 +26,9 @@ public sealed class App : IDisposable
 
     public AppHost Host { get; }
 
+    /// <summary>Where the window, or a scripted player, sends its events.</summary>
+    public DesktopInput Input { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     public bool QuitRequested { get; private set; }
@@ -36,6 +39,8 @@ public sealed class App : IDisposable
     internal ResourceCatalogue Catalogue { get; }
 
     internal PreferenceStore Preferences { get; }
+
+    internal UiEvents Ui { get; } = new();
 
     internal Timeline Timeline { get; } = new();
 
@@ -61,13 +66,16 @@ public sealed class App : IDisposable
     {
         current = this;
         Timeline.BeginFrame();
-        //INPUT
+        Input.StepPointerAndKeys();
+        Ui.Step(Input);
+        Input.StepFingersAndTilt(Ui.IsPointerOverInterface, Time.RealDelta);
         Scenes.ApplyRequests();
         Components.RunFirstFrames();
         while (Timeline.TakeFixedStep())
         {
             Components.Run(Hook.FixedStep);
-            //PHYSICS
+            Physics2D.Step();
+            Physics3D.Step();
             Scheduler.Resume(ResumePoint.FixedStep);
         }
 
@@ -78,7 +86,7 @@ public sealed class App : IDisposable
         Components.Run(Hook.Layout);
         Scheduler.Resume(ResumePoint.EndOfFrame);
         Components.DestroyDoomed();
-        //AUDIO
+        Audio.Step(Time.RealDelta);
         if (Timeline.Frame % StepsBetweenFlushes == 0 && Preferences.IsDirty)
             Preferences.Flush();
     }
@@ -88,6 +96,8 @@ public sealed class App : IDisposable
         if (HasFocus == focused)
             return;
         HasFocus = focused;
+        if (!focused)
+            Input.ReleaseAll();
         Components.Run(Hook.Focus);
     }
 

@@ -16,6 +16,9 @@ public sealed record AppHost
     /// <summary>Receives every log line, possibly from a background thread.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 
+    /// <summary>What the sound device pulls from. With none the game is silent and makes no samples.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Opens a link that has passed <see cref="LinkPolicy"/>.</summary>
     public Action<string> OpenLink { get; init; } = _ => { };
 

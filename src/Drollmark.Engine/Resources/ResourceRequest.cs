@@ -2,7 +2,7 @@ namespace Drollmark.Engine;
 
 /// <summary>
 /// A resource asked for ahead of need. It is always done in the next frame, so that a seed repeats a run on any disk; the slow
-/// part, reading art and sound, is done by <c>Preloader</c> on a thread of its own.
+/// part, reading art and sound, is done by <see cref="Preloader"/> on a thread of its own.
 /// </summary>
 public sealed class ResourceRequest<T>(string path)
     where T : class

@@ -1,0 +1,159 @@
+using SkiaSharp;
+
+namespace Drollmark.Engine;
+
+/// <summary>What a renderer draws with. It takes coordinates in the renderer's own space and knows its tint, opacity and masks.</summary>
+internal sealed class Brush(bool onGpu) : IDisposable
+{
+    private const int MostKeptFilters = 256;
+
+    private readonly PictureCache pictures = new(onGpu);
+    private readonly Dictionary<(SKColor Tint, SKColor Flash), SKColorFilter> filters = [];
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPathBuilder pathBuilder = new();
+    private readonly SKRoundRect roundRect = new();
+    private SKCanvas canvas = null!;
+    private SKRect view;
+    private Renderer renderer = null!;
+    private Matrix4x4 toDevice;
+    private SKMatrix localToDevice;
+    private Colour tint;
+
+    public void BeginFrame(SKCanvas target, SKRect viewport)
+    {
+        (canvas, view) = (target, viewport);
+        pictures.BeginFrame();
+    }
+
+    public void Draw(Renderer subject, in Matrix4x4 projection, float opacity, Mask? mask)
+    {
+        var placed = subject.Owner.LocalToWorld * projection;
+        if (!(placed.M44 > 0.01f))
+            return;
+        (renderer, toDevice, tint) = (subject, projection, subject.Tint.WithAlpha(subject.Tint.A * opacity));
+        var saved = canvas.Save();
+        try
+        {
+            for (; mask is { IsRunning: true }; mask = mask.Owner.Parent?.GetInParents<Mask>())
+            {
+                localToDevice = Skia.Flatten(mask.Owner.LocalToWorld * projection);
+                Clip(mask.Owner.Require<Box>().Rect, mask.CornerRadius);
+            }
+
+            localToDevice = Skia.Flatten(placed);
+            subject.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, subject.Owner);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>From here on, this renderer's coordinates are those of the world's plane at a depth.</summary>
+    public void UseWorldSpace(float z) => localToDevice = Skia.Flatten(Matrix4x4.CreateTranslation(0, 0, z) * toDevice);
+
+    public void Clip(Rect rect, float cornerRadius = 0)
+    {
+        canvas.SetMatrix(localToDevice);
+        roundRect.SetRect(rect.ToSkia(), cornerRadius, cornerRadius);
+        canvas.ClipRoundRect(roundRect, antialias: cornerRadius > 0);
+    }
+
+    /// <summary>Keeps a share of a full turn, clockwise from the top.</summary>
+    public void ClipToWedge(Rect rect, float share)
+    {
+        pathBuilder.MoveTo(rect.Centre.X, rect.Centre.Y);
+        pathBuilder.ArcTo(Rect.Around(rect.Centre, new Vector2(rect.Size.Length())).ToSkia(), 90, -360 * share, forceMoveTo: false);
+        using var wedge = pathBuilder.Detach();
+        canvas.SetMatrix(localToDevice);
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    /// <param name="picture">What to draw.</param>
+    /// <param name="placement">From art pixels, y up, to the renderer's space.</param>
+    /// <param name="opacity">On top of the renderer's own.</param>
+    /// <param name="fleeting">It will never be drawn just so again.</param>
+    public void Draw(Picture picture, Matrix3x2 placement, float opacity = 1, bool fleeting = false)
+    {
+        var matrix = SKMatrix.Concat(localToDevice, (Matrix3x2.CreateScale(1, -1) * placement).ToSkia());
+        pictures.Draw(canvas, view, picture, matrix, fleeting ? default : renderer.LastPlacement, PaintForImage(opacity));
+        renderer.LastPlacement = matrix;
+    }
+
+    public void Draw(Texture texture, Rect rect)
+    {
+        canvas.SetMatrix(SKMatrix.Concat(localToDevice, SKMatrix.CreateScale(1, -1)));
+        canvas.DrawImage(texture.Image, rect.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), PaintForImage(1));
+    }
+
+    public void Fill(Rect rect, float cornerRadius)
+    {
+        (shapePaint.IsStroke, shapePaint.Color, shapePaint.PathEffect) = (false, tint.ToSkia(), null);
+        canvas.SetMatrix(localToDevice);
+        canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, shapePaint);
+    }
+
+    public void Draw(LineRenderer line)
+    {
+        pathBuilder.MoveTo(line.Points[0].X, line.Points[0].Y);
+        for (var i = 1; i < line.Points.Count; i++)
+            pathBuilder.LineTo(line.Points[i].X, line.Points[i].Y);
+        using var path = pathBuilder.Detach();
+        using var dash = line.Dash == Vector2.Zero ? null : SKPathEffect.CreateDash([line.Dash.X, line.Dash.Y], 0);
+        (shapePaint.IsStroke, shapePaint.PathEffect) = (true, dash);
+        shapePaint.StrokeCap = line.HasFlatEnds ? SKStrokeCap.Butt : SKStrokeCap.Round;
+        canvas.SetMatrix(localToDevice);
+        Stroke(path, line.Outline, line.Width + (2 * line.OutlineWidth));
+        Stroke(path, line.Colour, line.Width);
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        DropFilters();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        pathBuilder.Dispose();
+        roundRect.Dispose();
+    }
+
+    private void Stroke(SKPath path, Colour colour, float width)
+    {
+        (shapePaint.Color, shapePaint.StrokeWidth) = ((colour * tint).ToSkia(), width);
+        if (colour.A > 0)
+            canvas.DrawPath(path, shapePaint);
+    }
+
+    /// <summary>Null when the picture is drawn just as it is.</summary>
+    private SKPaint? PaintForImage(float opacity)
+    {
+        var key = (Tint: tint.WithAlpha(1).ToSkia(), Flash: renderer.Flash.ToSkia());
+        var recoloured = key.Tint != SKColors.White || key.Flash.Alpha > 0;
+        if (!recoloured && tint.A * opacity > 0.998f)
+            return null;
+        imagePaint.Color = Colour.White.WithAlpha(tint.A * opacity).ToSkia();
+        imagePaint.ColorFilter = recoloured ? FilterFor(key) : null;
+        return imagePaint;
+    }
+
+    private SKColorFilter FilterFor((SKColor Tint, SKColor Flash) key)
+    {
+        if (filters.TryGetValue(key, out var filter))
+            return filter;
+        if (filters.Count == MostKeptFilters)
+            DropFilters();
+        return filters[key] = key.Flash.Alpha > 0
+            ? SKColorFilter.CreateBlendMode(key.Flash, SKBlendMode.SrcATop)
+            : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}
