@@ -1,0 +1,102 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Drollmark.Desktop;
+
+/// <summary>The native window, drawn through OpenGL where that works and in software where it does not.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly Action<LogLevel, string> log;
+    private SDL_Window* window;
+    private IWindowSurface? surface;
+
+    public GameWindow(bool software, Action<LogLevel, string> log)
+    {
+        this.log = log;
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+
+        // With no display at all, SDL would carry on with a window that nobody can see.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoDisplayException("there is no display");
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        if (software || !TryOpenWithOpenGl())
+            OpenInSoftware();
+    }
+
+    /// <summary>In the units of mouse events, which on a dense screen are not pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void SetIcon(Texture icon)
+    {
+        var pixels = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        for (var i = 0; i < icon.Width * icon.Height; i++)
+        {
+            var (y, x) = Math.DivRem(i, icon.Width);
+            var (r, g, b, a) = icon[x, icon.Height - 1 - y];
+            SDL_WriteSurfacePixelFloat(pixels, x, y, r, g, b, a);
+        }
+
+        SDL_SetWindowIcon(window, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    public void Draw()
+    {
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            return;
+        if (!surface!.TryDraw() && surface is OpenGlSurface)
+            OpenInSoftware();
+    }
+
+    public void Dispose()
+    {
+        Close();
+        SDL_Quit();
+    }
+
+    private bool TryOpenWithOpenGl()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, OpenGlSurface.StencilBits);
+        surface = TryOpen(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) ? OpenGlSurface.TryCreate(window) : null;
+        log(surface is null ? LogLevel.Warning : LogLevel.Info, surface is null ? $"No OpenGL: {SDL_GetError()}" : "Drawing with OpenGL");
+        return surface is not null;
+    }
+
+    private void OpenInSoftware()
+    {
+        Close();
+        surface = TryOpen(Flags) ? new SoftwareSurface(window) : throw new NoDisplayException(SDL_GetError());
+        log(LogLevel.Info, "Drawing in software");
+    }
+
+    private bool TryOpen(SDL_WindowFlags flags)
+    {
+        window = SDL_CreateWindow("Drollmark", Screen.Width, Screen.Height, flags);
+        return window is not null && SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+    }
+
+    private void Close()
+    {
+        surface?.Dispose();
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        surface = null;
+        window = null;
+    }
+}

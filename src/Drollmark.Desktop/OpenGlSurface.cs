@@ -1,0 +1,60 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Drollmark.Desktop;
+
+internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IWindowSurface
+{
+    public const int StencilBits = 8;
+
+    private readonly Painter painter = new(onGpu: true);
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // Some drivers answer every name, and the drawing library crashes when it then calls an EGL function that is not there.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new OpenGlSurface(window, context, gpu);
+    }
+
+    public bool TryDraw()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (size != new SKSizeI(width, height))
+        {
+            size = new SKSizeI(width, height);
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        if (surface is null)
+            return false;
+        painter.Paint(surface.Canvas, width, height);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface?.Dispose();
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Drollmark.Engine.Tests;
+
+public class OutputTests : EngineTest
+{
+    private static readonly Drawing Sheet = Drawing.Parse("sheet", """
+        <svg xmlns="http://www.w3.org/2000/svg" fill="#f00">
+          <defs><linearGradient id="blue"><stop stop-color="#00f"/></linearGradient></defs>
+          <g id="body" transform="translate(100 -100)">
+            <rect x="-50" y="-50" width="100" height="100"/>
+            <g id="body.arm" transform="translate(50 0) rotate(-90)"><rect y="-10" width="100" height="20" fill="url(#blue)"/></g>
+            <circle cx="50" r="5" fill="#0f0"/>
+          </g>
+        </svg>
+        """);
+
+    [Fact]
+    public void PartsDrawWhereTheFileHasThemAsVectorsAndFromTheCache()
+    {
+        At(0, 0).Add<Camera>();
+        var body = Sheet["body"].Assemble(At(0, 0));
+        Assert.Equal(new Rect(-50, -50, 100, 100), body.Require<Sprite>().Picture!.Bounds);
+        using var painter = new Painter(onGpu: false);
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            painter.Paint(canvas, bitmap.Width, bitmap.Height);
+            Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Lime], [bitmap.GetPixel(740, 260), bitmap.GetPixel(785, 230), bitmap.GetPixel(790, 259)]);
+        }
+
+        body["arm"].SortingOrder = -1;
+        body.Require<Sprite>().Tint = new Colour(0, 1, 1);
+        painter.Paint(canvas, bitmap.Width, bitmap.Height);
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(785, 230));
+    }
+
+    [Fact]
+    public void TextWrapsThenShrinksThenSaysThatItOverflows()
+    {
+        var box = At(0, 0).Add(new Box { Size = new(200, 200) });
+        var label = box.Owner.Add(new Label { Text = "wind the key and let it go", FontSize = 30 });
+        Assert.True(label.TextSize is { X: <= 200, Y: > 60 });
+        box.Size = new(200, 42);
+        Assert.True(label is { TextSize: { X: <= 200, Y: < 48 }, Overflows: false });
+        box.Size = new(40, 42);
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void PausingMutingAndStoppingNeverClick()
+    {
+        var drone = new Sound("Drone", "Music", 0.1f, loops: true, () => [.. Enumerable.Repeat((short)16000, 4410)]);
+        _ = drone.Samples;
+        Audio.Bank = _ => drone;
+        (Action Change, bool Audible)[] script =
+        [
+            (() => Audio.Play("Drone"), true), (Audio.PauseAll, false), (Audio.ResumeAll, true), (() => Audio.IsMuted = true, false),
+            (() => Audio.IsMuted = false, true), (() => Audio.StopCategory("Music", 0.1f), false),
+        ];
+        var output = new float[1 + (Mixer.SampleRate / 4)];
+        foreach (var (change, audible) in script)
+        {
+            change();
+            Step();
+            output[0] = output[^1];
+            Mixer.Render(output.AsSpan(1));
+            Assert.Equal(audible, output[^1] > 0.4f);
+            Assert.True(output.Zip(output.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.005f);
+        }
+
+        Assert.False(Audio.IsPlaying("Drone"));
+    }
+}
