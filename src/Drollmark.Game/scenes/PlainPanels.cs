@@ -14,13 +14,14 @@ public static class PlainPanels
         Panel panel = root.Add(new Panel { id = id });
         Animator animator = root.Add(new Animator { UsesRealTime = true });
 
+        void Reveal() => (group.Alpha, group.Interactable, group.BlocksClicks) = (1, true, true);
         Clip Fade(float seconds, bool on) => new Clip(seconds)
             .At(0, () => group.Interactable = group.BlocksClicks = on)
             .Fade(root, Key.Hold(0), (seconds, on ? 1 : 0));
 
         animator.State("Startup", new Clip(0).AtEnd(panel.OnStartupComplete));
         animator.State(panel.defaultOnTransition, Fade(kFadeTime, on: true));
-        animator.State(panel.instantOnTransition, new Clip(0).At(0, () => (group.Alpha, group.Interactable, group.BlocksClicks) = (1, true, true)));
+        animator.State(panel.instantOnTransition, new Clip(0).At(0, Reveal));
         animator.State(panel.defaultOffTransition, Fade(kFadeTime, on: false).AtEnd(panel.DisablePanel));
         animator.State(panel.instantOffTransition, new Clip(0).AtEnd(panel.DisablePanel));
         return panel;

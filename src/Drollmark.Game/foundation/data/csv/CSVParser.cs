@@ -1,6 +1,6 @@
 namespace Drollmark.Game.Foundation;
 
-/// <summary>Reads the definition tables: a header line, then comma-separated rows. There is no quoting; "#" starts a comment line.</summary>
+/// <summary>Reads the definition tables: a header, then comma-separated rows. There is no quoting; "#" starts a comment.</summary>
 public static partial class CSVParser
 {
     public delegate void OnParseRow(CSVFile file, CSVRow row);

@@ -88,7 +88,9 @@ internal static class SaveTreeJson
     private static FieldInfo[] FieldsOf(Type type) => type == typeof(SavePropStruct) ? [] : StoredFields.GetOrAdd(type, static t =>
     [
         .. FieldsOf(t.BaseType!),
-        .. t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).Where(IsStored).OrderBy(f => f.MetadataToken),
+        .. t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(IsStored)
+            .OrderBy(field => field.MetadataToken),
     ]);
 
     private static bool IsStored(FieldInfo field) =>

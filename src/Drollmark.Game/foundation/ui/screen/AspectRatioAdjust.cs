@@ -3,7 +3,8 @@ namespace Drollmark.Game.Foundation;
 /// <summary>Changes its object once, at creation, on a screen that is 4:3 or squarer.</summary>
 public abstract class AspectRatioAdjust : Component
 {
-    public static bool IsNearFourByThree(Vector2 screen) => screen.X > screen.Y ? screen.X / screen.Y <= 1.34f : screen.X / screen.Y >= 0.75f;
+    public static bool IsNearFourByThree(Vector2 screen) =>
+        screen.X > screen.Y ? screen.X / screen.Y <= 1.34f : screen.X / screen.Y >= 0.75f;
 
     protected abstract void Adjust();
 
