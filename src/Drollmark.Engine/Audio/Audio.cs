@@ -48,6 +48,12 @@ public static class Audio
         return voice;
     }
 
+    public static void PlayUnlessPlaying(string? id)
+    {
+        if (!IsPlaying(id))
+            Play(id);
+    }
+
     /// <summary>Plays a tune in place of the last one started this way, unless it is that one and still plays.</summary>
     public static void PlayMusic(string id)
     {

@@ -126,7 +126,8 @@ public sealed partial class SceneObject : IDestroyable
         RefreshActivity();
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys the object and its tree within this call. Prefer <see cref="Destroy()"/>.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;

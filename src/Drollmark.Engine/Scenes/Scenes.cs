@@ -28,7 +28,8 @@ public static class Scenes
     /// <summary>The loaded scenes, after the one that holds the objects kept across scenes.</summary>
     public static IReadOnlyList<Scene> All => Own.Value.All;
 
-    internal static Scene Lasting => All[0];
+    /// <summary>The scene of the objects that are kept across scenes.</summary>
+    public static Scene Lasting => All[0];
 
     public static Scene? Get(string name) => Own.Value.All.Find(scene => scene.Name == name);
 

@@ -47,7 +47,10 @@ internal sealed class UiEvents
         if (dragTarget.IsAlive())
             Drag(point, input.Pointer.WentUp);
         if (input.Wheel != 0)
-            Nearest<IWheelHandler>(hit)?.Require<IWheelHandler>().OnWheel(input.Wheel);
+        {
+            foreach (var handler in Nearest<IWheelHandler>(hit)?.Components.OfType<IWheelHandler>().ToList() ?? [])
+                handler.OnWheel(input.Wheel);
+        }
 
         var clicked = input.Pointer.WentUp && pressed == under ? under : null;
         if (input.Pointer.WentUp)

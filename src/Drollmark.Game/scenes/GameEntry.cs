@@ -14,7 +14,5 @@ public static class GameEntry
     }
 
     [Scene(FirstScene)]
-    private static void BuildFirstScene(SceneObject root)
-    {
-    }
+    private static void BuildFirstScene(SceneObject root) => root.AddChild("GameStartup").Add<GameStartup>();
 }

@@ -1,0 +1,12 @@
+namespace Drollmark.Game.Foundation;
+
+public enum AchievementCategoryType
+{
+    None,
+    StationStars,
+    Highscore,
+    PlayStation,
+    WorldInteraction,
+    UniqueMinigame,
+    Count,
+}

@@ -1,0 +1,15 @@
+namespace Drollmark.Game.Foundation;
+
+public enum AchievementConditionType
+{
+    None,
+    Star,
+    Total,
+    Highscore,
+    Event,
+    FinishMinigame,
+    Custom,
+    Character,
+    Card,
+    Count,
+}

@@ -1,0 +1,8 @@
+namespace Drollmark.Game.Foundation;
+
+public enum CharacterThemeType
+{
+    None,
+    Default,
+    SuperHero,
+}

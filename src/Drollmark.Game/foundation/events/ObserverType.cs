@@ -1,0 +1,10 @@
+namespace Drollmark.Game.Foundation;
+
+public enum ObserverType
+{
+    None,
+    Game,
+    Minigame,
+    System,
+    Count,
+}

@@ -1,0 +1,11 @@
+namespace Drollmark.Game.Foundation;
+
+/// <summary>Makes the back key click the <see cref="Button"/> on its object.</summary>
+public sealed class AndroidBackButtonRelay : Component
+{
+    protected override void OnFrame()
+    {
+        if (Input.KeyDown(KeyCode.Escape))
+            Owner.Require<Button>().Click();
+    }
+}

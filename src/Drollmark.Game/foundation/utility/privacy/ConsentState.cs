@@ -1,0 +1,9 @@
+namespace Tallowby.Privacy;
+
+public enum ConsentState
+{
+    Unknown,
+    Restricted,
+    Denied,
+    Authorized,
+}

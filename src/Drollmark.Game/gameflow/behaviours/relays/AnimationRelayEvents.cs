@@ -1,0 +1,11 @@
+namespace Drollmark.Game.GameFlow;
+
+public enum AnimationRelayEvents
+{
+    IntroFinished,
+    OutroFinished,
+    FasterFinished,
+    GameFailed,
+    GameSucceeded,
+    ShowOutro,
+}

@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Drollmark.Game.Progression;
+
+public abstract class Achievement(AchievementDef def)
+{
+    public readonly AchievementDef def = def;
+}

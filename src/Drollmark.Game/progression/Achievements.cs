@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Drollmark.Game.Progression;
+
+public sealed class Achievements : Component
+{
+    public Achievement? GetActive(string id) => null;
+}

@@ -1,0 +1,9 @@
+// PLACEHOLDER
+namespace Drollmark.Game.Progression;
+
+public sealed class CardUnlockables
+{
+    public void ClearDaily()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+// PLACEHOLDER
+namespace Drollmark.Game.Services;
+
+public sealed class RateMe : Component
+{
+    public void Init()
+    {
+    }
+}
