@@ -2,7 +2,9 @@ namespace Drollmark.Engine.Tests;
 
 public class AnimatorTests : EngineTest
 {
-    private readonly Animator animator = At(4, 0).Add<Animator>();
+    private readonly Animator animator;
+
+    public AnimatorTests() => animator = At(4, 0).Add<Animator>();
 
     [Theory]
     [InlineData(false, 1, 1, "start middle end done")]

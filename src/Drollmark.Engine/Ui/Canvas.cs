@@ -6,12 +6,6 @@ namespace Drollmark.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public int SortingOrder
-    {
-        get => Owner.SortingOrder ?? 0;
-        set => Owner.SortingOrder = value;
-    }
-
     private protected override void OnAttach()
     {
         if (Owner.Parent?.GetInParents<Canvas>() is not null)

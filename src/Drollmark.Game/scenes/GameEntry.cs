@@ -9,9 +9,17 @@ public static class GameEntry
     public static App Start(AppHost host)
     {
         var app = new App(host, typeof(GameEntry).Assembly);
+        Audio.Bank = SoundBank.Find;
         Scenes.Load(FirstScene);
         return app;
     }
+
+    /// <summary>Starts reading all art, and making all sound, in the background.</summary>
+    public static void Preload(bool withSound) => Preloader.Start(
+        ContentFiles.PathsOf(".svg").OrderBy(path => path.StartsWith("minigames/", StringComparison.Ordinal)),
+        withSound ? SoundBank.Ids.Select(SoundBank.Find).OfType<Sound>() : []);
+
+    public static Texture Icon() => Texture.From(Drawing.Load("art/interface/app-icon")["icon"], 128, 128);
 
     [Scene(FirstScene)]
     private static void BuildFirstScene(SceneObject root) => root.AddChild("GameStartup").Add<GameStartup>();

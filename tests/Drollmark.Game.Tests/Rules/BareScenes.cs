@@ -28,9 +28,9 @@ public static class BareScenes
         SceneObject canvas = root.AddChild("Canvas");
         canvas.Add<Canvas>();
         canvas.Add<PanelManager>();
-        canvas.AddFadingPanel(PanelID.Pause).Owner.Add<PauseScreen>();
+        canvas.Panel(PanelID.Pause).Owner.Add<PauseScreen>();
 
-        SceneObject hud = canvas.AddFadingPanel(PanelID.GameHUD).Owner;
+        SceneObject hud = canvas.Panel(PanelID.GameHUD).Owner;
         SceneObject pause = hud.AddChild("Pause");
         pause.Add(new Box { Size = new Vector2(100) });
         pause.LocalXY = new Vector2(500, 300);

@@ -15,10 +15,10 @@ public sealed class PanelTests : RulesRig
         {
             canvas.Add<Canvas>();
             canvas.Add(new PanelManager { initialPanels = [PanelID.MapHUD], FallbackReturnToPanel = PanelID.MapHUD });
-            canvas.AddFadingPanel(PanelID.MapHUD);
-            canvas.AddFadingPanel(PanelID.Settings);
-            canvas.AddFadingPanel(PanelID.Shop);
-            SceneObject popups = canvas.AddFadingPanel(PanelID.Popups).Owner;
+            canvas.Panel(PanelID.MapHUD);
+            canvas.Panel(PanelID.Settings);
+            canvas.Panel(PanelID.Shop);
+            SceneObject popups = canvas.Panel(PanelID.Popups).Owner;
             popups.Add(window);
             popups.AddChild("Default").Add(new PopupWindowContainer { messageText = popups.Add(message) });
         });

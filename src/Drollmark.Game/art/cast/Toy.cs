@@ -6,6 +6,8 @@ public sealed class Toy : Component
     private const float EaseRate = 24;
     private const float KeyTurnsPerSecond = 0.6f;
 
+    private static readonly Vector2 Hip = new(0.15f, 0.34f);
+
     private const float NeckLength = 0.4f;
     private const float HeadPopsIn = 0.7f;
     private const float HeadLandsIn = 0.8f;
@@ -116,6 +118,10 @@ public sealed class Toy : Component
         (Figure.LocalXY, Figure.LocalAngle) = (new Vector2(0, pose.Lift), pose.Lean);
         Figure.LocalScale = new Vector3(1 + (pose.Squash / 2), 1 - pose.Squash, 1);
         (LeftLeg.LocalAngle, RightLeg.LocalAngle) = (pose.LeftLeg, pose.RightLeg);
+
+        // As the body comes down to the ground, the legs slide out from under it.
+        var hip = new Vector2(Hip.X + (0.6f * Math.Max(0, -pose.Lift)), Hip.Y);
+        (LeftLeg.LocalXY, RightLeg.LocalXY) = (hip with { X = -hip.X }, hip);
         LeftArm.Show(pose.LeftHand, attached: Move != Move.FallApart);
         RightArm.Show(pose.RightHand, attached: Move != Move.FallApart);
         ShowHead();

@@ -22,7 +22,7 @@ internal readonly record struct ToyPose(
             Move.Pull => new(new(0.5f, 0.64f), new(0.76f, 0.68f), 10, 30, 17 + (1.5f * shiver), -10),
             Move.Wobble => new(new(-0.84f, 0.92f + (0.28f * stride)), new(0.84f, 0.92f - (0.28f * stride)), -10 + (10 * stride), 10 + (10 * stride), 9 * stride, -12 * stride),
             Move.Crouch => new(new(-0.4f, 0.5f), new(0.56f, 0.56f), -18, 18, -8, 6, Squash: 0.17f),
-            Move.Sit => Standing(mood, slow, stride, quick, shiver) with { LeftLeg = 70, RightLeg = 84, Lift = -0.26f },
+            Move.Sit => Standing(mood, slow, stride, quick, shiver) with { LeftLeg = -82, RightLeg = 82, Lift = -0.24f },
             Move.Wave => new(new(-0.5f, 0.46f), new(0.74f + (0.12f * quick), 1.24f), Lean: 3, Nod: 6 + (2 * quick)),
             Move.Dance => new(new(-0.7f, 0.9f + (0.4f * stride)), new(0.7f, 0.9f - (0.4f * stride)), -18 - (18 * stride), 18 - (18 * stride), 8 * stride, 9 * stride, 0.1f * Math.Abs(stride)),
             Move.FallApart => new(new(-1, 0.36f), new(0.72f, 0.36f), -90, 90, Lift: -0.27f),

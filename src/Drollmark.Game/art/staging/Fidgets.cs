@@ -41,7 +41,7 @@ public static class Fidgets
     public static void Shake(this SceneObject thing, float distance = 0.1f, float seconds = 0.35f) =>
         thing.Jolt(seconds, share => new Nudge(Maths.Direction(share * seconds * 7900) * distance * (1 - share), 0, Vector2.One));
 
-    internal static float KeyWidth(float turns) => Math.Max(Math.Abs(Maths.Wave(turns)), 0.2f);
+    internal static float KeyWidth(float turns) => float.Lerp(0.3f, 1, MathF.Sqrt(Math.Abs(Maths.Wave(turns))));
 
     private static SceneObject Fidgeting(this SceneObject thing, Func<float, Nudge> at) =>
         thing.Add(new Fidget { At = at, Seconds = Rng.Cosmetic.Range(0.2f, 10) }).Owner;

@@ -43,6 +43,9 @@ public abstract partial class MiniGame : Component
     /// <summary>Whether the HUD offers its pause button.</summary>
     public bool CanBePaused => roundType != RoundType.Safety && minigameType != MinigameType.WheelOfMisfortune;
 
+    /// <summary>The score of a minigame that gives no bonus for time.</summary>
+    protected int FlatScore => bIsVictory ? GetDefaultScore() : 0;
+
     public void Init(MinigameDef def, RoundType roundType, MinigameType minigameType) =>
         (this.def, this.roundType, this.minigameType) = (def, roundType, minigameType);
 

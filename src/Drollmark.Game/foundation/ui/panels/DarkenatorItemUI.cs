@@ -14,7 +14,7 @@ public sealed class DarkenatorItemUI : Component
     public void Init(int sortingOrder)
     {
         canvas = Owner.GetOrAdd<Canvas>();
-        canvas.SortingOrder = sortingOrder;
+        Owner.SortingOrder = sortingOrder;
         button = Owner.GetOrAdd<Button>();
         button.Clicked += () => onPressed?.Invoke();
     }

@@ -1,0 +1,25 @@
+namespace Drollmark.Game.Art;
+
+/// <summary>What the player's hand has to do, as a title card shows it.</summary>
+public enum Control
+{
+    Click,
+
+    /// <summary>Click again and again.</summary>
+    Mash,
+    Hold,
+
+    /// <summary>Drag sideways, or any way.</summary>
+    Drag,
+    DragDown,
+    DragUp,
+    Circle,
+    Scribble,
+    RightDrag,
+    RightClick,
+    Wiggle,
+    Wheel,
+    LeftRight,
+    UpDown,
+    Arrows,
+}

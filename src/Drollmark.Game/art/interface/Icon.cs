@@ -1,0 +1,37 @@
+namespace Drollmark.Game.Art;
+
+/// <summary>The pictures of icons.svg.</summary>
+public enum Icon
+{
+    Token,
+    Star,
+    StarEmpty,
+    Shield,
+    ShieldEmpty,
+    Heart,
+    Pause,
+    Play,
+    Close,
+    Tick,
+    Plus,
+    Back,
+    Next,
+    Replay,
+    Settings,
+    SoundOn,
+    SoundOff,
+    Cards,
+    Trophy,
+    Shop,
+    Lock,
+    Video,
+    Language,
+    Clock,
+    Calendar,
+    Flag,
+    Bolt,
+    Map,
+    Gift,
+    Info,
+    Key,
+}

@@ -1,0 +1,23 @@
+using Drollmark.Playtest;
+
+namespace Drollmark.Game.Tests;
+
+public class EveryMinigameTests
+{
+    public static TheoryData<string> Ids => [.. Trial.PlayableIds()];
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void AGoodPlayerWinsAndACarelessOneLoses(string id)
+    {
+        Assert.InRange(Wins(id, Skill.Good, 0, 2, 4, 4), 3, 4);
+        Assert.InRange(Wins(id, Skill.Careless, 0, 0, 0), 0, 1);
+    }
+
+    private static int Wins(string id, Skill skill, params int[] difficulties)
+    {
+        var plays = difficulties.Select((difficulty, index) => new Trial(id, skill, difficulty, Seed: index + 1).Run()).ToList();
+        Assert.Empty(plays.SelectMany(play => play.Errors).Distinct());
+        return plays.Count(play => play.Won);
+    }
+}

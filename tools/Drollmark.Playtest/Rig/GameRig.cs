@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+using Drollmark.Game;
+using SkiaSharp;
+
+namespace Drollmark.Playtest;
+
+/// <summary>The real game with no window, stepped as fast as it will go and driven by mouse and key events.</summary>
+public sealed class GameRig : IDisposable
+{
+    // Logged at every first start, on purpose.
+    private const string ConsentLine = "TrackingConsent is unable to request tracking permission from the player. Assuming denied";
+
+    /// <param name="host">Its clock and its log are replaced by the rig's.</param>
+    /// <param name="clock">To carry a date over from an earlier start.</param>
+    public GameRig(AppHost? host = null, TestClock? clock = null)
+    {
+        Clock = clock ?? new TestClock();
+        App = GameEntry.Start((host ?? new AppHost()) with { Clock = Clock, Log = Record });
+    }
+
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
+    public App App { get; }
+
+    public TestClock Clock { get; }
+
+    /// <summary>The unexpected errors logged so far.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>The buttons that a click would reach now.</summary>
+    public static IEnumerable<Button> ReachableButtons => Scenes.FindAll<Button>().Where(button => button.IsWithinReach);
+
+    public static void Save(SKImage image, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.AsSpan());
+    }
+
+    public static void Screenshot(string file)
+    {
+        using var image = Painter.Snapshot();
+        Save(image, file);
+    }
+
+    public void Step()
+    {
+        App.Step();
+        Clock.Now += TimeSpan.FromSeconds(Time.RealDelta);
+        Stepped?.Invoke();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var until = Time.Real + seconds; Time.Real < until;)
+            Step();
+    }
+
+    /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
+    public void WaitUntil(Func<bool> condition, float seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var until = Time.Real + seconds; !condition(); Step())
+        {
+            if (Time.Real > until)
+                throw new TimeoutException($"Waited {seconds} s for {what}. Errors: {string.Join('\n', Errors.Take(3))}");
+        }
+    }
+
+    public void Click(Vector2 screenPoint)
+    {
+        App.Input.MoveMouse(screenPoint);
+        Tap(down => App.Input.SetButton(MouseButton.Left, down));
+    }
+
+    /// <summary>Waits until the button with this name is within reach and at rest, and clicks it.</summary>
+    public void Click(string buttonName)
+    {
+        Vector2? place = null;
+        WaitUntil(
+            () => place == (place = ReachableButtons.FirstOrDefault(button => button.Owner.Name == buttonName)?.ScreenCentre.Rounded()) && place is not null,
+            what: $"the button '{buttonName}'");
+        Click(place!.Value);
+    }
+
+    public void Press(KeyCode key) => Tap(down => App.Input.SetKey(key, down));
+
+    public void Dispose() => App.Dispose();
+
+    private void Tap(Action<bool> set)
+    {
+        set(true);
+        Step();
+        set(false);
+        Step();
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        lock (Errors)
+        {
+            if (level == LogLevel.Error && message != ConsentLine)
+                Errors.Add(message);
+        }
+    }
+}
+
+file static class Points
+{
+    // Coarse, so that a gently pulsing button counts as being at rest.
+    public static Vector2 Rounded(this Vector2 point) => Vector2.Round(point / 4) * 4;
+}
