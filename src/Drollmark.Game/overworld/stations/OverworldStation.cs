@@ -36,7 +36,7 @@ public sealed partial class OverworldStation : TouchableObject
     {
         if (starsContainer is null)
             return;
-        var stars = StationUnlockables.GetStarsHighscore(stationType);
+        var stars = Unlockables.station.GetStarsHighscore(stationType);
         starsContainer.SetActive(stars >= 0);
         for (var star = 1; star <= kStars; star++)
         {
