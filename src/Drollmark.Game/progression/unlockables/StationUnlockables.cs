@@ -1,8 +1,7 @@
-// PLACEHOLDER
 namespace Drollmark.Game.Progression;
 
 /// <summary>Stations, their stars and their shields.</summary>
-public sealed class StationUnlockables
+public sealed class StationUnlockables : Component
 {
     public static StationType GetStationFrom(RoundType roundType, MinigameType minigameType) => roundType switch
     {
@@ -29,5 +28,23 @@ public sealed class StationUnlockables
         _ => 3,
     };
 
+    public static int GetStars(int score, RoundType roundType, MinigameType minigameType) =>
+        GetStars(score, GetStationFrom(roundType, minigameType));
+
     public static bool HasShields(StationType station) => station is > StationType.Unknown and < StationType.VonkestOfTheVonk;
+
+    public static int GetTotalShieldCount() => Enum.GetValues<StationType>()
+        .Count(station => HasShields(station) && SaveState.GetInt(SaveState.ToStationKey(station, SaveState.kShieldState)) > 0);
+
+    public void Init() => Observers.game.ListenSignal<GameObserver.NewRoundMinigameScore>(this, RelayStars);
+
+    /// <summary>The stars of the station's best score, ever or today.</summary>
+    public int GetStarsHighscore(StationType station, bool daily = false) =>
+        GetStars(SaveState.GetStationHighscore(daily, station, out var best) ? best : 0, station);
+
+    private static void RelayStars(GameObserver.NewRoundMinigameScore best)
+    {
+        if (best.station != StationType.Unknown)
+            Observers.game.Dispatch(new GameObserver.StationStarHighscore(best.station, best.numStars, best.numStarsPrev));
+    }
 }
