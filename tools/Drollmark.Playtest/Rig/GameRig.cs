@@ -28,6 +28,9 @@ public sealed class GameRig : IDisposable
     /// <summary>The unexpected errors logged so far.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Closes every interstitial advert as it comes up, since the game stands still behind one.</summary>
+    public bool ClosesInterstitials { get; set; } = true;
+
     /// <summary>The buttons that a click would reach now.</summary>
     public static IEnumerable<Button> ReachableButtons => Scenes.FindAll<Button>().Where(button => button.IsWithinReach);
 
@@ -44,9 +47,15 @@ public sealed class GameRig : IDisposable
         Save(image, file);
     }
 
+    /// <summary>Makes a share of all advert loads and displays fail. The errors that they log count as expected.</summary>
+    public static void FailAdverts(float chance) =>
+        HouseAdKit.Instance.LoadFailureChance = HouseAdKit.Instance.DisplayFailureChance = chance;
+
     public void Step()
     {
         App.Step();
+        if (ClosesInterstitials && Singleton<HouseAdKit>.Instance?.Card is { Type: AdType.Interstitial } advert)
+            advert.Close();
         Clock.Now += TimeSpan.FromSeconds(Time.RealDelta);
         Stepped?.Invoke();
     }
@@ -99,7 +108,7 @@ public sealed class GameRig : IDisposable
     {
         lock (Errors)
         {
-            if (level == LogLevel.Error && message != ConsentLine)
+            if (level == LogLevel.Error && message != ConsentLine && !message.Contains(HouseAdKit.SimulatedFailure))
                 Errors.Add(message);
         }
     }
