@@ -20,7 +20,7 @@ internal static class OverworldScene
         var night = new MapNight();
         var railway = new Railway(map);
         logic.nodeMap = railway.Map;
-        logic.train = ToyTrain.AddTo(map, railway.NodeAt(MapLayout.CastleCrossing), railway.NodeAt(MapLayout.Extreme));
+        logic.train = MapTrain.AddTo(map, railway.NodeAt(MapLayout.CastleCrossing), railway.NodeAt(MapLayout.Extreme));
         logic.mapCamera = MapCamera.AddTo(map);
         MapScenery.AddTo(map, railway, night);
         MapStations.AddTo(map, railway, night);

@@ -3,7 +3,7 @@ using static Drollmark.Game.SlicedModel;
 namespace Drollmark.Game;
 
 /// <summary>The clockwork train. It has an engine at each end, since it leaves a station whichever way is shorter.</summary>
-internal static class ToyTrain
+internal static class MapTrain
 {
     private const float Speed = 6.2f;
     private const float CarLength = 0.82f;
