@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Drollmark.Game;
 using SkiaSharp;
@@ -10,23 +11,35 @@ public sealed class GameRig : IDisposable
     // Logged at every first start, on purpose.
     private const string ConsentLine = "TrackingConsent is unable to request tracking permission from the player. Assuming denied";
 
+    private static readonly AppStatic<GameRig?> Running = new(() => null);
+
     /// <param name="host">Its clock and its log are replaced by the rig's.</param>
     /// <param name="clock">To carry a date over from an earlier start.</param>
     public GameRig(AppHost? host = null, TestClock? clock = null)
     {
         Clock = clock ?? new TestClock();
         App = GameEntry.Start((host ?? new AppHost()) with { Clock = Clock, Log = Record });
+        Running.Value = this;
     }
 
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
 
+    /// <summary>The rig of the game that runs on this thread.</summary>
+    public static GameRig Current => Running.Value!;
+
     public App App { get; }
+
+    /// <summary>What the latest step took, and allocated.</summary>
+    public (TimeSpan Time, long Bytes) LastStep { get; private set; }
 
     public TestClock Clock { get; }
 
     /// <summary>The unexpected errors logged so far.</summary>
     public List<string> Errors { get; } = [];
+
+    /// <summary>Closes every interstitial advert as it comes up, since the game stands still behind one.</summary>
+    public bool ClosesInterstitials { get; set; } = true;
 
     /// <summary>The buttons that a click would reach now.</summary>
     public static IEnumerable<Button> ReachableButtons => Scenes.FindAll<Button>().Where(button => button.IsWithinReach);
@@ -44,9 +57,17 @@ public sealed class GameRig : IDisposable
         Save(image, file);
     }
 
+    /// <summary>Makes a share of all advert loads and displays fail. The errors that they log count as expected.</summary>
+    public static void FailAdverts(float chance) =>
+        HouseAdKit.Instance.LoadFailureChance = HouseAdKit.Instance.DisplayFailureChance = chance;
+
     public void Step()
     {
+        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         App.Step();
+        if (ClosesInterstitials && Singleton<HouseAdKit>.Instance?.Card is { Type: AdType.Interstitial } advert)
+            advert.Close();
+        LastStep = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
         Clock.Now += TimeSpan.FromSeconds(Time.RealDelta);
         Stepped?.Invoke();
     }
@@ -99,7 +120,7 @@ public sealed class GameRig : IDisposable
     {
         lock (Errors)
         {
-            if (level == LogLevel.Error && message != ConsentLine)
+            if (level == LogLevel.Error && message != ConsentLine && !message.Contains(HouseAdKit.SimulatedFailure))
                 Errors.Add(message);
         }
     }
