@@ -79,7 +79,6 @@ internal static class DynamiteTemplate
         partner.LeftArm.Grips = hand.AddChild("Wrist").At(0.45f, -0.05f);
         hand["target"].Spinning(60);
         var (wavesPerSecond, waves) = (new ScaledFloat(0.2f, 0.55f, 0.8f), Rng.Value * 10);
-        wavesPerSecond.UpdateScaling(GameStateManager.Instance.Difficulty);
         return hand.EachFrame(() =>
         {
             if (game.state > MinigameStates.InPlay)
