@@ -71,7 +71,7 @@ public static class Dials
         parent.Place(Art["done"], x, y).PopsIn().Hidden();
 
     /// <summary>An upright glass gauge, about four units tall, that fills towards a star.</summary>
-    public static Slider Gauge(this SceneObject parent, float x, float y, Colour colour)
+    public static Slider GlassGauge(this SceneObject parent, float x, float y, Colour colour)
     {
         var gauge = parent.Place(Art["gauge"], x, y);
         var foot = new Vector3(0, -GaugeHeight / 2, 0);

@@ -20,8 +20,8 @@ internal static class PotionTemplate
         var game = root.Add(new MinigameMedievalPotion
         {
             TotalGameTime = new(6, 5.2f, 5),
-            progressReqirement = new(2.8f, 4, 4.4f),
-            friction = new(0.15f, 0.4f, 0.5f),
+            progressReqirement = new(2.8f, 4, 4.2f),
+            friction = new(0.15f, 0.4f, 0.46f),
             PreGameTime = 1.1f,
             PostGameTime = 0.15f,
             audioGameStart = "Potion_Simmer",
@@ -41,17 +41,17 @@ internal static class PotionTemplate
         var brew = surface.Place(Art["brew"], 0, 0).Tinted(Murk);
         var bubbles = cauldron.Stream(Effects.Bubbles with { Area = new(3, 0.8f) });
         var hint = cauldron.AddChild("Hint");
-        hint.LocalScale = new Vector3(1, 0.62f, 1);
-        hint.TurnHint(2.6f, RotateDirection.CCW);
+        hint.LocalScale = new Vector3(1, 0.75f, 1);
+        hint.TurnHint(2.45f, RotateDirection.CCW);
         var spoon = cauldron.Place(Art["spoon"]);
         wizard.Watches = spoon;
 
         var dial = new RotatableCircle { RotationDir = RotateDirection.CCW, slippyDrag = true, rotateHintRotationCurve = Dials.Nudge };
         game.rotator = root.AddChild("Stirring").At(0.4f, 0.2f).Dial(dial, radius: 4, "Potion_Stir");
-        game.progressSlider = root.Gauge(5.75f, -0.2f, Ready);
+        game.progressSlider = root.GlassGauge(5.75f, -0.2f, Ready);
         var liquid = brew.Require<Sprite>();
-        game.progressSlider.Changed += share => liquid.Tint = Colour.Lerp(Murk, Ready, share);
-        root.EachFrame(() =>
+        game.progressSlider.Changed += share => liquid.Tint = Colour.Lerp(Colour.Lerp(Murk, Palette.Sky, 2 * share), Ready, (2 * share) - 1);
+        stage.UntilResult(() =>
         {
             brew.LocalAngle = dial.Owner.LocalAngle;
             var round = Maths.Direction(brew.LocalAngle);
@@ -73,13 +73,13 @@ internal static class PotionTemplate
         stage.On(MinigameStates.Success, () => wizard.Act(Mood.Cheer));
         stage.On(MinigameStates.Fail, () => wizard.Act(Mood.Alarm));
         stage.Win(Coronation(root, cauldron, frog, wizard));
-        stage.Lose(Backfire(root, cauldron, frog, wizard, hat).Shift(spoon, Key.Hold(0.45f), (0.9f, 2, 7, Ease.Out)));
+        stage.Lose(Backfire(root, cauldron, frog, wizard, hat).Shift(spoon, (0.42f, 0, 0), (1.2f, 2, 7, Ease.Out)));
     }
 
     private static SceneObject AddFrog(SceneObject root, float x, float y)
     {
         var frog = root.Place(Art["frog"], x, y);
-        frog.WindUpKey(0.4f, 0.5f).Turned(-70).Ordered(-1);
+        frog.WindUpKey(0.4f, 0.46f).Turned(-70).Ordered(-1);
         frog["eyes"].Blinking();
         frog["throat"].Pulsing(0.14f, 0.7f);
         return frog;

@@ -20,17 +20,17 @@ internal static class HammerTemplate
         var game = root.Add(new MinigameTrackHammer
         {
             TotalGameTime = new(5.5f, 4.7f, 4.5f),
-            progressReqirement = new(2.5f, 3.3f, 3.6f),
-            friction = new(0.2f, 0.5f, 0.62f),
+            progressReqirement = new(2.5f, 3.3f, 3.45f),
+            friction = new(0.2f, 0.5f, 0.55f),
             PreGameTime = 1,
             PostGameTime = 0,
         });
         var stage = new Stage(game, "Order_Hammer", Control.CircleBack, TitleCard.TopLeft);
-        stage.Backdrop(Art["sky"]);
+        stage.Backdrop(Art["stadium"]);
         var blimp = root.Place(Art["blimp"]).Bobbing(0.08f, 3);
         var hint = root.AddChild("Hint").At(Chest);
         hint.TurnHint(2.05f, RotateDirection.CCW);
-        game.progressSlider = root.Gauge(5.75f, -0.4f, Palette.Orange);
+        game.progressSlider = root.GlassGauge(5.75f, -0.4f, Palette.Orange);
         game.rotator = root.AddChild("Swing").At(Chest).Dial(new RotatableCircle { slippyDrag = true }, radius: 4.5f, "Hammer_Swish");
 
         var thrower = root.AddChild("Thrower");
@@ -86,7 +86,7 @@ internal static class HammerTemplate
         var medal = blimp.Parent!.Place(Art["medal"], 3.9f, 2).Scaled(Size).Hidden();
         return new Clip(1.9f).Sound(0, "SlideUp").Act(0, athlete, Mood.Idle, Move.Reach)
             .At(0, () => athlete.LeftArm.Grips = athlete.RightArm.Grips = null).Turn(athlete.Owner, (0.2f, 0))
-            .Stretch(athlete.Owner, (0.15f, Size, Size))
+            .Stretch(athlete.Owner, (0.15f, Size, Size)).At(0, () => ball.Ordered(1))
             .Fly(ball, 0, 0.45f, () => blimp.XY, arc: 0.9f, Ease.Out).Scale(ball, (0.45f, 0.35f)).Hide(0.45f, ball)
             .Sound(0.45f, "Pop").Sound(0.5f, "Hammer_Raspberry").Burst(0.45f, blimp, Effects.Bang, 1.8f).Burst(0.45f, blimp, Effects.Confetti)
             .At(0.45f, () => (athlete.Watches = blimp).Stream(Effects.Steam with { Rate = 26, Life = (0.3f, 0.5f) }))
