@@ -49,8 +49,8 @@ public sealed class DailySaves : Component
         Unlockables.cards.ClearDaily();
     }
 
-    // The day is stored only with its reset, so a game that ends before then resets at its next start.
-    private void BeginDay()
+    /// <summary>Runs today's reset if it is still due. The day is stored only with it, so a start that ends sooner loses nothing.</summary>
+    public void BeginDay()
     {
         if (SaveState.GetInt(kLastSeed) == currentSeed)
             return;

@@ -1,7 +1,0 @@
-// PLACEHOLDER
-namespace Drollmark.Game.Progression;
-
-public abstract class Achievement(AchievementDef def)
-{
-    public readonly AchievementDef def = def;
-}

@@ -1,9 +1,0 @@
-// PLACEHOLDER
-namespace Drollmark.Game.Progression;
-
-public sealed class CardUnlockables
-{
-    public void ClearDaily()
-    {
-    }
-}

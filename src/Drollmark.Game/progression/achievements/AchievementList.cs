@@ -1,0 +1,3 @@
+namespace Drollmark.Game.Progression;
+
+public sealed class AchievementList : List<Achievement>;
