@@ -64,7 +64,9 @@ public sealed class MapController : Component
 
     public void OnPressAchievements() => MapHUD.Open(PanelID.Achievements);
 
-    public void ShowNoAdContentPopup() => popupController.PopupOrQueue(new PopupMessageBase.PopupInfo(message: "no_ad_content_popup"));
+    public void ShowNoAdContentPopup() => ShowNotice("no_ad_content_popup");
+
+    public void ShowNotice(string messageId) => popupController.PopupOrQueue(new PopupMessageBase.PopupInfo(message: messageId));
 
     protected override void OnCreate()
     {

@@ -104,7 +104,7 @@ public sealed class KRAWPopup : Component
         bestScoreText.Text = best.ToString(CultureInfo.InvariantCulture);
         charactersParent.GetAllInChildren<CharacterUnlockUI>().ForEach(character => character.Init());
         if (!Unlockables.character.IsAllUnlocked() && Unlockables.character.GetNextScoreLocked() is { } next)
-            unlockScoreText.SetLocaleText("kraw_popup_required_score", [next.GetUnlockScore(), next.type]);
+            unlockScoreText.SetLocaleText("kraw_popup_required_score", [next.GetUnlockScore(), LocManager.Instance!.Get(next.type.ToString())]);
         else
             unlockScoreText.SetLocaleText("kraw_all_characters_unlocked");
     }

@@ -33,7 +33,7 @@ public sealed class MapHUD : Component
             EventsPressed();
 
         adventCalendarLogic.InitializeData();
-        var isAdvent = Clock.LocalNow is { Month: kDecember } today && today.Year == MapOptions.Current.AdventYear;
+        var isAdvent = Clock.LocalNow is { Month: kDecember } today && today.Year == MapOptions.AdventYear;
         adventCalendarButton.SetActive(isAdvent);
         if (isAdvent && SaveState.HasKey(kFirstLaunch))
             adventCalendarLogic.CheckForShowOnLaunch();
@@ -43,7 +43,7 @@ public sealed class MapHUD : Component
     public void UpdateNewTags()
     {
         achievementsNewTag.SetActive(Unlockables.achievements.allActiveList.Exists(static one => one.IsComplete() && !one.IsClaimed()));
-        cardsNewTag.SetActive(Unlockables.cards.HasUnseen());
+        cardsNewTag.SetActive(Defs.cards.defsList.Exists(static card => Unlockables.cards.GetSave(card) is { unlocked.value: true, hasSeen.value: false }));
     }
 
     public void RefreshKidsMode(bool kids)
@@ -57,7 +57,7 @@ public sealed class MapHUD : Component
         if (PanelManager.Instance.DoesScreenExist(PanelID.GameOn))
             Open(PanelID.GameOn);
         else
-            MapController.Instance?.popupController.PopupOrQueue(new PopupMessageBase.PopupInfo(message: "Map_NoEvents"));
+            MapController.Instance?.ShowNotice("Map_NoEvents");
     }
 
     public void MallPressed()
@@ -71,11 +71,11 @@ public sealed class MapHUD : Component
     public void OpenMall()
     {
         Log.Info("Billboard not ready");
-        App.OpenLink(MapOptions.Current.MallLink);
+        App.OpenLink(MapOptions.MallLink);
         Observers.game.Dispatch(new GameObserver.VisitMall());
     }
 
-    public void OriginalAppStorePressed() => App.OpenLink(MapOptions.Current.LinkOfTitle(1));
+    public void OriginalAppStorePressed() => App.OpenLink(MapOptions.LinkOfTitle(1));
 
     public void OnPressQuickPlay() => MapController.Instance?.QuickPlay();
 

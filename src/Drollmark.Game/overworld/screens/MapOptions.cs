@@ -1,27 +1,19 @@
-using System.Text.Json;
-
 namespace Drollmark.Game.Overworld;
 
-/// <summary>The build's settings for the map's screens. A button whose link is empty is not shown.</summary>
-public sealed record MapOptions
+/// <summary>The build's settings for the map's screens. Any of the links may be empty.</summary>
+public static class MapOptions
 {
-    public const string kResourcePath = "Settings/Map";
+    public const string FileName = "map-settings";
 
-    private static readonly AppStatic<MapOptions> loaded = new(() =>
-        JsonSerializer.Deserialize<MapOptions>(Resources.LoadText(kResourcePath) ?? "{}", JsonSerializerOptions.Web) ?? new());
-
-    public static MapOptions Current => loaded.Value;
+    private static readonly AppStatic<SettingsFile> Values = new(() => SettingsFile.Load(FileName));
 
     /// <summary>The year in whose December the advent calendar runs.</summary>
-    public int AdventYear { get; init; }
+    public static int AdventYear => Values.Value.Get("adventYear", 0);
 
-    public string VideosLink { get; init; } = "";
+    public static string VideosLink => Values.Value.Get("videosLink", "");
 
-    public string MallLink { get; init; } = "";
+    public static string MallLink => Values.Value.Get("mallLink", "");
 
-    /// <summary>The store pages of the series' titles, in order of release.</summary>
-    public string[] TitleLinks { get; init; } = [];
-
-    /// <summary>Titles count from 1; an unknown one has an empty link.</summary>
-    public string LinkOfTitle(int title) => TitleLinks.ElementAtOrDefault(title - 1) ?? "";
+    /// <summary>The store page of a title of the series, counted from 1.</summary>
+    public static string LinkOfTitle(int title) => Values.Value.Get($"titleLink.{title}", "");
 }

@@ -21,7 +21,13 @@ public sealed class MapSettings : Component
 
     public void SettingsVideosPressed()
     {
-        App.OpenLink(MapOptions.Current.VideosLink);
+        if (MapOptions.VideosLink.Length == 0)
+        {
+            MapController.Instance?.ShowNotice("Settings_NoVideos");
+            return;
+        }
+
+        App.OpenLink(MapOptions.VideosLink);
         Observers.game.Dispatch(new GameObserver.VisitVideos());
     }
 }

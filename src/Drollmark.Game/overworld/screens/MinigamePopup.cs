@@ -73,12 +73,6 @@ public sealed class MinigamePopup : Component
 
     protected override void OnCreate() => RefreshKidsMode(SaveState.GetBool(SaveState.kIsKidsMode));
 
-    protected override void OnFrame()
-    {
-        foreach (var list in leaderboards)
-            list.Update(Time.Delta);
-    }
-
     protected override void OnDisable() => Clear();
 
     private void SpawnPopup(Template? artwork)
@@ -90,7 +84,7 @@ public sealed class MinigamePopup : Component
 
     private void ShowStars()
     {
-        var stars = StationUnlockables.GetStarsHighscore(stationType);
+        var stars = Unlockables.station.GetStarsHighscore(stationType);
         for (var i = 1; i <= kNumStars; i++)
         {
             starsContainer?[$"Star 0{i} Locked"].SetActive(i > stars);
@@ -132,17 +126,8 @@ public sealed class MinigamePopup : Component
         billboardCarousel.numItems = 1 + leaderboards.Count;
     }
 
-    private void AddLeaderboard(SceneObject parent, UserScope scope)
-    {
-        var list = new LeaderboardUI(parent, Resources.Load<Template>("PreGame/LeaderboardItem")!, null);
-        list.SetMinItems(kMaxLeaderboardItems);
-        leaderboards.Add(list);
-        if (Leaderboards.instance!.GetLeaderboard(roundType, minigameType) is not { } board)
-            return;
-
-        (board.range, board.userScope) = (new(1, kMaxLeaderboardItems), scope);
-        list.Refresh(board, true, null);
-    }
+    private void AddLeaderboard(SceneObject parent, UserScope scope) =>
+        leaderboards.Add(LeaderboardUI.Open(parent, roundType, minigameType, scope, kMaxLeaderboardItems));
 
     private void Clear()
     {

@@ -66,7 +66,7 @@ public sealed class UI_AdventCalendar : Component
         if (TodaysCard is not { } card)
             return;
 
-        var link = MapOptions.Current.LinkOfTitle(card.currentData.game);
+        var link = MapOptions.LinkOfTitle(card.currentData.game);
         Log.Info("Opening Game Link: " + link);
         App.OpenLink(link);
     }
@@ -99,6 +99,6 @@ public sealed class UI_AdventCalendar : Component
     {
         var offered = TodaysCard is { } card && card.Owner == scrollList.CurrentItem ? card : null;
         claimButton.SetActive(offered is { isClaimed: false, currentData.IsCurrentGame: true });
-        playButton.SetActive(offered?.currentData is { IsCurrentGame: false } data && MapOptions.Current.LinkOfTitle(data.game).Length > 0);
+        playButton.SetActive(offered?.currentData is { IsCurrentGame: false } data && MapOptions.LinkOfTitle(data.game).Length > 0);
     }
 }

@@ -35,11 +35,11 @@ internal static class MapHudScreen
         hud.eventsButton = column.Shortcut("Map_Events", Icon.Calendar, Hue.Green, hud.EventsPressed).Require<Button>();
 
         map.mallButton = column.Shortcut("Map_Mall", Icon.Heart, Hue.Cream, hud.MallPressed);
-        map.mallButton.SetActive(MapOptions.Current.MallLink.Length > 0);
+        map.mallButton.SetActive(MapOptions.MallLink.Length > 0);
         map.mallButton.Add<PopupWindowNotifierWithPopulate>().popupInfo =
             new("Map_Mall", message: "Map_MallQuestion", popupId: PopupWindowContainer.PopupIDs.YesNo, confirmCallback: hud.OpenMall);
         column.Shortcut("Map_Original", Icon.Key, Hue.Cream, hud.OriginalAppStorePressed)
-            .SetActive(MapOptions.Current.LinkOfTitle(1).Length > 0);
+            .SetActive(MapOptions.LinkOfTitle(1).Length > 0);
     }
 
     /// <summary>A round button over its caption, named after that.</summary>
@@ -54,7 +54,7 @@ internal static class MapHudScreen
     {
         var tag = button.Area("NewTag", 26, 42).Bobbing(3, 0.9f).Hidden();
         tag.Picture(MapInterface.Art["tag"], 0, 0, 80, 40);
-        tag.Text("Map_NewTag", 0, 3, 66, 26, 19).Outlined().Wraps = false;
+        tag.Text("Map_New", 0, 3, 66, 26, 19).Outlined().Wraps = false;
         return tag;
     }
 }

@@ -19,10 +19,10 @@ public static class MapInterface
         PledgeBoardScreen.AddTo(canvas);
         map.pledgeAllegiancePopup = AllegianceScreen.AddTo(canvas);
         SettingsScreen.AddTo(canvas);
+        ShopPanel.AddTo(canvas).Owner.Require<Panel>().OverMap();
         map.uiCurrency = AddTokenCounter(canvas);
 
-        var safetyChoice = SafetyChoiceScreen.AddTo(canvas);
-        root.GetInChildren<OverworldLogic>()?.safetyGameSelectionPrompt = safetyChoice;
+        SafetyChoiceScreen.AddTo(canvas);
         RunOverlay.AddTo(canvas);
         map.trainSafetyUI = SafetyBonusScreen.AddTo(canvas);
         map.popupController = PopupWindows.AddTo(canvas);

@@ -21,8 +21,7 @@ internal static class SettingsScreen
             .Picture(MapInterface.Art["duck"], -262, 0, 64, 64);
 
         AddLanguages(popup.Plate(0, -100, 850, 128, PlateStyle.Inset));
-        popup.TextButton("Settings_Videos", -265, -214, settings.SettingsVideosPressed, Hue.Teal, 300, 70, Icon.Video)
-            .Owner.SetActive(MapOptions.Current.VideosLink.Length > 0);
+        popup.TextButton("Settings_Videos", -265, -214, settings.SettingsVideosPressed, Hue.Teal, 300, 70, Icon.Video);
         popup.Label(310, -226, 220, 28, 19).Aligned(1).Owner.Add<VersionNumber>();
     }
 

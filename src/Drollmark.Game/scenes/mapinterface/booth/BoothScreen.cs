@@ -17,7 +17,7 @@ internal static class BoothScreen
         booth.boothCharAnimator = AddKeeper(stage);
         booth.charactersParent = AddPrizes(stage);
 
-        screen.Ribbon("Booth_Title", ShelvesX, 300, 520);
+        screen.Ribbon("Station_VonkestOfTheVonk", ShelvesX, 300, 520);
         screen.Text("Station_Best", -385, -168, 250, 30, 24);
         booth.bestScoreText = screen.Label(-385, -210, 250, 56, 50);
         booth.unlockScoreText = screen.Plate(ShelvesX, -166, 700, 66, PlateStyle.Dark).Text("", 0, 0, 660, 56, 28).Outlined().Localised();

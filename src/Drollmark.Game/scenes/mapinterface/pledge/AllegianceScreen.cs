@@ -47,7 +47,7 @@ internal static class AllegianceScreen
             who == PledgeLeaderboardsPopup.PledgedCharacter ? Mood.Cheer : Mood.Idle,
             who == popup.CurrentCharacter ? Move.Wave : Move.Stand));
 
-        entry.Text($"Character_{who}", 0, -150, 220, 44, 36);
+        entry.Text(who.ToString(), 0, -150, 220, 44, 36);
         entry.Symbol(Icon.Flag, -84, -194, 28);
         entry.Label(16, -194, 160, 34, 26).Named("txt_PledgeNumber");
         entry.Picture(PledgeCharacters.Art["sticker"], -122, 150, 96, 96).Named("img_ranksticker");

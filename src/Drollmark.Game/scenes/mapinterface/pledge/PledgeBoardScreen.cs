@@ -40,7 +40,7 @@ internal static class PledgeBoardScreen
         board.pledgePortraitParent = card.Diorama(-8, -68);
         board.pledgeNameParent = card.Area("Names", 0, -112);
         foreach (var who in Enum.GetValues<PledgeCharacterType>())
-            board.pledgeNameParent.Text($"Character_{who}", 0, 0, 230, 48, 38).Named($"Txt_{who}");
+            board.pledgeNameParent.Text(who.ToString(), 0, 0, 230, 48, 38).Named($"Txt_{who}");
         card.TextButton("Pledge_Choose", 0, -190, board.PledgePressed, Hue.Green, 236, 78, Icon.Flag);
     }
 }

@@ -8,6 +8,8 @@ internal static class StationScreen
     private const int MostFlags = 7;
 
     private static readonly Vector2 Page = new(500, 372);
+    private static readonly Vector2 Rows = new(480, 292);
+    private static readonly Vector2 RowGap = new(4);
 
     public static MinigamePopup AddTo(SceneObject canvas, MapController map)
     {
@@ -66,7 +68,7 @@ internal static class StationScreen
         body.Plate(BillboardX, 30, Page.X + 16, Page.Y + 16, PlateStyle.Inset);
         var carousel = popup.billboardCarousel = body.Pager(BillboardX, 30, Page.X, Page.Y);
         var pages = carousel.Pages().Add(new LayoutGroup { FitsChildren = true }).Owner;
-        popup.minigameNamesParent = AddPage(pages, "Station_Games", columns: 2);
+        popup.minigameNamesParent = AddPage(pages, "Station_Games", columns: 2).EachFrame(() => FitTickets(popup.minigameNamesParent));
         popup.friendsLeaderboardParent = AddPage(pages, "Station_Friends", columns: 1);
         popup.globalLeaderboardParent = AddPage(pages, "Station_World", columns: 1);
         body.Arrows(carousel, BillboardX, 190, 216, 52);
@@ -79,20 +81,20 @@ internal static class StationScreen
         });
     }
 
-    /// <summary>Returns the holder of its rows, which share out its room among them.</summary>
+    /// <summary>Returns the holder of its rows.</summary>
     private static SceneObject AddPage(SceneObject pages, string titleId, int columns)
     {
-        const float gap = 4;
         var page = pages.Area(titleId, 0, 0, Page.X, Page.Y);
         page.Text(titleId, 0, 160, 360, 42, 30);
-        var room = new Vector2(Page.X - 20, 296);
-        var rows = page.Area("Rows", 0, -18, room.X, room.Y).Add(new LayoutGroup { Columns = columns, Spacing = new Vector2(gap) }).Owner;
-        return rows.EachFrame(() =>
-        {
-            var lines = Math.Max(2, (rows.Children.Count + columns - 1) / columns);
-            for (var i = 0; i < rows.Children.Count; i++)
-                rows.Children[i].Require<Box>().Size = Vector2.Round((room / new Vector2(columns, lines)) - new Vector2(gap));
-        });
+        return page.Area("Rows", 0, -18, Rows.X, Rows.Y).Add(new LayoutGroup { Columns = columns, Spacing = RowGap }).Owner;
+    }
+
+    // Stations have few minigames or many: the tickets share out the page among them.
+    private static void FitTickets(SceneObject rows)
+    {
+        var lines = Math.Max(2, (rows.Children.Count + 1) / 2);
+        for (var i = 0; i < rows.Children.Count; i++)
+            rows.Children[i].Require<Box>().Size = Vector2.Round((Rows / new Vector2(2, lines)) - RowGap);
     }
 
     private static void AddMultiplier(SceneObject holder, MinigamePopup popup, MapController map)
