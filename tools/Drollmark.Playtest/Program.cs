@@ -10,4 +10,5 @@ return new RootCommand("Drollmark without a window: scripted players, pictures a
     SheetCommand.Create(),
     PlayCommand.Create(),
     KitCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

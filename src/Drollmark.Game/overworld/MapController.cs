@@ -7,4 +7,15 @@ public sealed class MapController : Component
     public UICurrency? uiCurrency;
 
     public static MapController? Instance => Singleton<MapController>.Instance;
+
+    public Screens minigamePopup = new(), krawPopup = new(), trainSafetyUI = new();
+
+    public sealed class Screens
+    {
+        public void SetStationType(StationType station) { }
+
+        public void Show() { }
+
+        public void Show(MinigameResults results, Action closed) => closed();
+    }
 }

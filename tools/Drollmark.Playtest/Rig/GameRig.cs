@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Drollmark.Game;
 using SkiaSharp;
@@ -10,18 +11,27 @@ public sealed class GameRig : IDisposable
     // Logged at every first start, on purpose.
     private const string ConsentLine = "TrackingConsent is unable to request tracking permission from the player. Assuming denied";
 
+    private static readonly AppStatic<GameRig?> Running = new(() => null);
+
     /// <param name="host">Its clock and its log are replaced by the rig's.</param>
     /// <param name="clock">To carry a date over from an earlier start.</param>
     public GameRig(AppHost? host = null, TestClock? clock = null)
     {
         Clock = clock ?? new TestClock();
         App = GameEntry.Start((host ?? new AppHost()) with { Clock = Clock, Log = Record });
+        Running.Value = this;
     }
 
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
 
+    /// <summary>The rig of the game that runs on this thread.</summary>
+    public static GameRig Current => Running.Value!;
+
     public App App { get; }
+
+    /// <summary>What the latest step took, and allocated.</summary>
+    public (TimeSpan Time, long Bytes) LastStep { get; private set; }
 
     public TestClock Clock { get; }
 
@@ -46,7 +56,9 @@ public sealed class GameRig : IDisposable
 
     public void Step()
     {
+        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         App.Step();
+        LastStep = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
         Clock.Now += TimeSpan.FromSeconds(Time.RealDelta);
         Stepped?.Invoke();
     }

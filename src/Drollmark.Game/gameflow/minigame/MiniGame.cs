@@ -46,6 +46,9 @@ public abstract partial class MiniGame : Component
     /// <summary>The score of a minigame that gives no bonus for time.</summary>
     protected int FlatScore => bIsVictory ? GetDefaultScore() : 0;
 
+    /// <summary>The score of a minigame that rewards the time left, even though it can also be won when the time is up.</summary>
+    protected int RatioScore => bIsVictory ? Maths.RoundToInt((GetTimeRemainingRatio() + 1) * GetDefaultScore()) : 0;
+
     public void Init(MinigameDef def, RoundType roundType, MinigameType minigameType) =>
         (this.def, this.roundType, this.minigameType) = (def, roundType, minigameType);
 

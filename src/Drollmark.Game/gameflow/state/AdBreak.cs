@@ -1,8 +1,15 @@
 namespace Drollmark.Game.GameFlow;
 
-/// <summary>An interstitial advert in front of something that must happen whatever becomes of the advert.</summary>
+/// <summary>Adverts in front of something that is to happen next.</summary>
 public static class AdBreak
 {
+    /// <summary>Whether a rewarded advert can play now. If none is ready, asking starts to load one.</summary>
+    public static bool CanReward => AdManager.Instance?.CanPlayAd(AdType.RewardedVideo, "", loadAd: true) == true;
+
+    /// <summary>Shows a rewarded advert. Nothing happens unless it pays out.</summary>
+    public static void ShowFor(Action reward) =>
+        AdManager.Instance?.ShowAd(AdType.RewardedVideo, new AdCallbackEvents { onAdReward = (_, _) => reward() }, "");
+
     /// <summary>Runs <paramref name="next"/> exactly once: when the advert closes or fails, or at once when none can play.</summary>
     public static void ShowThen(Action next)
     {

@@ -45,7 +45,7 @@ public sealed partial class GameStateManager : Component
         GameState = gameState;
         onStateChanged = onChange;
         if (gameState == GameState.Intro)
-            Audio.Play(kTitleMusic);
+            Audio.PlayUnlessPlaying(kTitleMusic);
         else if (gameState == GameState.Overworld)
             Audio.Stop(kTitleMusic);
 

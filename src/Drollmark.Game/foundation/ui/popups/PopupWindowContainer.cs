@@ -12,6 +12,8 @@ public class PopupWindowContainer : Component
     public LocaleTextUI? confirmButtonLocalised;
     public UILocTextLabel? cancelButtonText;
 
+    private readonly Dictionary<LocaleTextUI, string> ownTexts = [];
+
     public enum PopupIDs
     {
         Default,
@@ -43,9 +45,17 @@ public class PopupWindowContainer : Component
             cancelButtonText?.SetNewText(info.cancelButtonText);
     }
 
-    private static void Fill(Label? label, string id)
+    private void Fill(Label? label, string id)
     {
-        if (id.Length > 0)
+        // A label that translates itself would undo a plain text when it is enabled, and must not keep the last popup's.
+        if (label?.Owner.Get<LocaleTextUI>() is { } localised)
+        {
+            ownTexts.TryAdd(localised, localised.localeId);
+            localised.SetLocaleText(id.Length > 0 ? id : ownTexts[localised]);
+        }
+        else if (id.Length > 0)
+        {
             label?.Text = LocManager.Instance?.Get(LocManager.Categories.Overworld, id) ?? id;
+        }
     }
 }

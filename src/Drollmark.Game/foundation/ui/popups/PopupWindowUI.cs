@@ -4,6 +4,7 @@ namespace Drollmark.Game.Foundation;
 public sealed class PopupWindowUI : PopupMessageBase
 {
     private bool hidden;
+    private int shownInFrame = -1;
 
     /// <summary>The layouts; unless set, all those below the window.</summary>
     public List<PopupWindowContainer> popups
@@ -15,7 +16,7 @@ public sealed class PopupWindowUI : PopupMessageBase
     public override void Show()
     {
         PanelManager.Instance.EnableScreen(PopupPanelId);
-        hidden = false;
+        (hidden, shownInFrame) = (false, Time.FrameCount);
     }
 
     public override void Hide()
@@ -44,7 +45,8 @@ public sealed class PopupWindowUI : PopupMessageBase
 
     protected override void OnFrame()
     {
-        if (!hidden && Input.KeyDown(KeyCode.Escape))
+        // The press that asked for a popup must not also cancel it.
+        if (!hidden && Time.FrameCount != shownInFrame && Input.KeyDown(KeyCode.Escape))
             PopupCancelled();
     }
 }

@@ -1,0 +1,45 @@
+namespace Drollmark.Game.Art;
+
+/// <summary>Words for minigames that are played by tapping anywhere.</summary>
+public static class Tapping
+{
+    private const int BehindTheTitleCard = -11;
+    private const float GaugeLength = 340;
+
+    /// <summary>Answers every tap of play, the winning one too, late in its frame.</summary>
+    public static void OnTap(this Stage stage, Action answer)
+    {
+        var game = stage.Root.Require<MiniGame>();
+        var wasInPlay = false;
+        stage.Root.EachFrame(() =>
+        {
+            if (wasInPlay && Finger.Tapped)
+                answer();
+            wasInPlay = game.state == MinigameStates.InPlay;
+        });
+    }
+
+    /// <summary>Makes a call late in every frame until there is a result, after which the outros have the actors to themselves.</summary>
+    public static void UntilResult(this Stage stage, Action call)
+    {
+        var glue = stage.Root.AddChild("UntilResult").EachFrame(call);
+        stage.HideOn(MinigameStates.Success, glue);
+        stage.HideOn(MinigameStates.Fail, glue);
+    }
+
+    /// <summary>An upright bar at the left edge that fills towards a picture of the goal. It leaves when the outro begins.</summary>
+    public static Slider Gauge(this Stage stage, Picture goal, Colour colour)
+    {
+        var canvas = stage.Root.AddChild("Gauge").Ordered(BehindTheTitleCard).Add<Canvas>().Owner;
+        var bar = canvas.Bar(-584, 70, GaugeLength, 36, colour);
+        bar.Owner.Turned(90);
+        var badge = canvas.Picture(Widgets.Art[$"round-{Hue.Cream}"], -584, 270, 84, 84).Owner;
+        badge.Picture(goal, 0, 3, 54, 54);
+        stage.OnTap(() => badge.Bump(0.15f));
+        stage.HideOn(MinigameStates.ShowingOutro, canvas);
+        return bar;
+    }
+
+    /// <summary>Plays a sound that climbs, by up to a fifth, as <paramref name="progress"/> goes from 0 to 1.</summary>
+    public static void PlayRising(string id, float progress) => Audio.Play(id)?.Pitch = 1 + (Maths.Clamp01(progress) / 2);
+}

@@ -1,0 +1,7 @@
+namespace Drollmark.Game.Overworld;
+
+public enum TimeOfDay
+{
+    Day,
+    Night,
+}

@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace Drollmark.Playtest;
+
+internal static class BenchCommand
+{
+    private const int Difficulty = 4;
+
+    private static readonly Argument<string[]> Ids = new("ids") { Description = "Only these minigames, and no screens" };
+
+    public static Command Create() =>
+        new Command("bench", "Print name, step p99 in ms, software draw p95 in ms, and bytes allocated per step") { Ids }.Doing(Run);
+
+    private static int Run(ParseResult given)
+    {
+        var named = given.GetValue(Ids) ?? [];
+        List<string> errors = [];
+        foreach (var id in named is [] ? Trial.AllMinigames().Select(def => def.id) : named.Select(Options.KnownId))
+        {
+            // The first round only warms the code up; first sight is measured in the window.
+            using var meter = new Meter();
+            for (var round = 0; round < 2; round++)
+            {
+                meter.Forget();
+                foreach (var skill in Enum.GetValues<Skill>())
+                {
+                    var trial = new Trial(id, skill, Difficulty, Seed: 1);
+                    errors.AddRange(trial.Run(minigame => meter.Record(id, GameRig.Current, minigame.state == MinigameStates.InPlay)).Errors);
+                }
+            }
+
+            Console.WriteLine(meter.Lines.FirstOrDefault());
+        }
+
+        return Options.Report(errors);
+    }
+}
