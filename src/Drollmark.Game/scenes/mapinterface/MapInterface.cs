@@ -18,9 +18,9 @@ public static class MapInterface
         map.mapHUD.adventCalendarLogic = AdventScreen.AddTo(canvas);
         PledgeBoardScreen.AddTo(canvas);
         map.pledgeAllegiancePopup = AllegianceScreen.AddTo(canvas);
-        SettingsScreen.AddTo(canvas);
         ShopPanel.AddTo(canvas).Owner.Require<Panel>().OverMap();
         map.uiCurrency = AddTokenCounter(canvas);
+        SettingsScreen.AddTo(canvas);
 
         SafetyChoiceScreen.AddTo(canvas);
         RunOverlay.AddTo(canvas);
@@ -61,7 +61,11 @@ public static class MapInterface
     {
         var panel = canvas.Panel(PanelID.Inventory);
         panel.addToNavigationHistory = false;
-        return panel.Owner.Hidden().TokenCounter(-518, 310);
+        var counter = panel.Owner.Hidden().TokenCounter(-515, 308);
+
+        // The counter stays up over several screens, but its way to the shop leads only from the HUD.
+        panel.Owner.EachFrame(() => counter.TryShowPlusButton(PanelManager.Instance.IsScreenEnabled(PanelID.MapHUD)));
+        return counter;
     }
 
     /// <summary>Saves drawing the map while a screen hides all of it.</summary>
