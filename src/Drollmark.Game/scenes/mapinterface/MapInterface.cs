@@ -18,11 +18,14 @@ public static class MapInterface
         map.mapHUD.adventCalendarLogic = AdventScreen.AddTo(canvas);
         PledgeBoardScreen.AddTo(canvas);
         map.pledgeAllegiancePopup = AllegianceScreen.AddTo(canvas);
+        AchievementScreens.AddTo(canvas);
+        CardScreens.AddTo(canvas);
         ShopPanel.AddTo(canvas).Owner.Require<Panel>().OverMap();
         map.uiCurrency = AddTokenCounter(canvas);
         SettingsScreen.AddTo(canvas);
 
-        SafetyChoiceScreen.AddTo(canvas);
+        var safetyChoice = SafetyChoiceScreen.AddTo(canvas);
+        root.GetInChildren<OverworldLogic>()?.safetyGameSelectionPrompt = safetyChoice;
         RunOverlay.AddTo(canvas);
         map.trainSafetyUI = SafetyBonusScreen.AddTo(canvas);
         map.popupController = PopupWindows.AddTo(canvas);
@@ -69,7 +72,7 @@ public static class MapInterface
     }
 
     /// <summary>Saves drawing the map while a screen hides all of it.</summary>
-    private sealed class MapCurtain : Component
+    internal sealed class MapCurtain : Component
     {
         protected override void OnLateFrame() => ShowMap(Owner.Opacity < 1);
 
