@@ -19,6 +19,8 @@ public static class MapInterface
         PledgeBoardScreen.AddTo(canvas);
         map.pledgeAllegiancePopup = AllegianceScreen.AddTo(canvas);
         SettingsScreen.AddTo(canvas);
+        AchievementScreens.AddTo(canvas);
+        CardScreens.AddTo(canvas);
         ShopPanel.AddTo(canvas).Owner.Require<Panel>().OverMap();
         map.uiCurrency = AddTokenCounter(canvas);
 
@@ -65,7 +67,7 @@ public static class MapInterface
     }
 
     /// <summary>Saves drawing the map while a screen hides all of it.</summary>
-    private sealed class MapCurtain : Component
+    internal sealed class MapCurtain : Component
     {
         protected override void OnLateFrame() => ShowMap(Owner.Opacity < 1);
 
