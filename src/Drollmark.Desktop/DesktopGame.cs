@@ -27,6 +27,7 @@ public static class DesktopGame
             using var log = new DesktopLog(dataFolder);
             using var window = new GameWindow(software, log.Write);
             using var speaker = Speaker.Open(log.Write);
+            using var web = new HttpClient();
             using var app = GameEntry.Start(new AppHost
             {
                 DataFolder = dataFolder,
@@ -35,6 +36,7 @@ public static class DesktopGame
                 Log = log.Write,
                 Mixer = speaker?.Mixer,
                 OpenLink = url => SDL_OpenURL(url),
+                FetchText = web.GetStringAsync,
             });
             GameEntry.Preload(withSound: speaker is not null);
             window.SetIcon(GameEntry.Icon());

@@ -36,6 +36,26 @@ public class OutputTests : EngineTest
         Assert.Equal(SKColors.Black, bitmap.GetPixel(785, 230));
     }
 
+    [Theory]
+    [InlineData(33, 6, 1)]
+    [InlineData(0, 7.3f, 0.5f)]
+    [InlineData(200, -1.2f, 0.8f)]
+    public void OurResamplerAgreesWithTheDrawingLibraryAndLeavesNoSeams(float angle, float scale, float opacity)
+    {
+        At(0, 0).Add(new Camera { Background = Colour.White });
+        var thing = At(0.123f, 0.456f).Add(new Sprite { Picture = Sheet["body"], Tint = new Colour(0.5f, 1, 0.8f, opacity) }).Owner;
+        (thing.LocalAngle, thing.LocalScale) = (angle, new Vector3(scale, Math.Abs(scale), 1));
+
+        // A canvas without a surface cannot be written to directly, so the library draws on it.
+        using var theirs = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(theirs);
+        using var painter = new Painter(onGpu: false);
+        painter.Paint(canvas, theirs.Width, theirs.Height);
+        using var snapshot = Painter.Snapshot();
+        using var ours = SKBitmap.FromImage(snapshot);
+        Assert.InRange(ours.Bytes.Zip(theirs.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 24), 0, 60);
+    }
+
     [Fact]
     public void TextWrapsThenShrinksThenSaysThatItOverflows()
     {

@@ -24,6 +24,8 @@ public sealed class App : IDisposable
 
     public static App Current => current ?? throw new InvalidOperationException("No application runs on this thread");
 
+    public static RuntimePlatform Platform => Current.Host.Platform;
+
     public AppHost Host { get; }
 
     /// <summary>Where the window, or a scripted player, sends its events.</summary>

@@ -10,6 +10,9 @@ public sealed record AppHost
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    public RuntimePlatform Platform { get; init; } =
+        OperatingSystem.IsWindows() ? RuntimePlatform.Windows : OperatingSystem.IsMacOS() ? RuntimePlatform.MacOS : RuntimePlatform.Linux;
+
     /// <summary>The player's own language, as a two-letter code.</summary>
     public string SystemLanguage { get; init; } = "en";
 
@@ -21,6 +24,9 @@ public sealed record AppHost
 
     /// <summary>Opens a link that has passed <see cref="LinkPolicy"/>.</summary>
     public Action<string> OpenLink { get; init; } = _ => { };
+
+    /// <summary>Gets the text at a web address. Unless one is handed in, there is no web.</summary>
+    public Func<string, Task<string>> FetchText { get; init; } = _ => Task.FromException<string>(new IOException("There is no web"));
 
     /// <summary>Text resources, by path, that take the place of the shipped files.</summary>
     public IReadOnlyDictionary<string, string> TextOverrides { get; init; } = new Dictionary<string, string>();

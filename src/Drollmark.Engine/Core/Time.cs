@@ -28,6 +28,13 @@ public static class Time
         set => Line.Scale = Math.Max(value, 0);
     }
 
+    /// <summary>Stops scaled time whatever the <see cref="Scale"/>, while something in front of the game has taken over.</summary>
+    public static bool IsHeld
+    {
+        get => Line.IsHeld;
+        set => Line.IsHeld = value;
+    }
+
     /// <summary>Steps a second. Below 60, steps are fewer and longer.</summary>
     public static int TargetFrameRate
     {

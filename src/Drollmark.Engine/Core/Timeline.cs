@@ -10,6 +10,8 @@ internal sealed class Timeline
 
     public float Scale { get; set; } = 1;
 
+    public bool IsHeld { get; set; }
+
     public int Frame { get; private set; }
 
     public double RealDelta => 1.0 / Math.Clamp(TargetFrameRate, 10, 60);
@@ -25,7 +27,7 @@ internal sealed class Timeline
     public void BeginFrame()
     {
         Frame++;
-        Delta = RealDelta * Scale;
+        Delta = IsHeld ? 0 : RealDelta * Scale;
         Real += RealDelta;
         Scaled += Delta;
     }

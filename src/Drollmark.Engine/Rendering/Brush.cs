@@ -5,16 +5,11 @@ namespace Drollmark.Engine;
 /// <summary>What a renderer draws with. It takes coordinates in the renderer's own space and knows its tint, opacity and masks.</summary>
 internal sealed class Brush(bool onGpu) : IDisposable
 {
-    private const int MostKeptFilters = 256;
-
     private readonly PictureCache pictures = new(onGpu);
-    private readonly Dictionary<(SKColor Tint, SKColor Flash), SKColorFilter> filters = [];
-    private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPathBuilder pathBuilder = new();
     private readonly SKRoundRect roundRect = new();
     private SKCanvas canvas = null!;
-    private SKRect view;
     private Renderer renderer = null!;
     private Matrix4x4 toDevice;
     private SKMatrix localToDevice;
@@ -22,8 +17,8 @@ internal sealed class Brush(bool onGpu) : IDisposable
 
     public void BeginFrame(SKCanvas target, SKRect viewport)
     {
-        (canvas, view) = (target, viewport);
-        pictures.BeginFrame();
+        canvas = target;
+        pictures.BeginFrame(target, viewport);
     }
 
     public void Draw(Renderer subject, in Matrix4x4 projection, float opacity, Mask? mask)
@@ -79,14 +74,14 @@ internal sealed class Brush(bool onGpu) : IDisposable
     public void Draw(Picture picture, Matrix3x2 placement, float opacity = 1, bool fleeting = false)
     {
         var matrix = SKMatrix.Concat(localToDevice, (Matrix3x2.CreateScale(1, -1) * placement).ToSkia());
-        pictures.Draw(canvas, view, picture, matrix, fleeting ? default : renderer.LastPlacement, PaintForImage(opacity));
+        pictures.Draw(picture, matrix, fleeting ? default : renderer.LastPlacement, new Wash(tint.WithAlpha(tint.A * opacity), renderer.Flash));
         renderer.LastPlacement = matrix;
     }
 
     public void Draw(Texture texture, Rect rect)
     {
-        canvas.SetMatrix(SKMatrix.Concat(localToDevice, SKMatrix.CreateScale(1, -1)));
-        canvas.DrawImage(texture.Image, rect.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), PaintForImage(1));
+        var placement = SKMatrix.CreateScaleTranslation(rect.Width / texture.Width, -rect.Height / texture.Height, rect.X, rect.Max.Y);
+        pictures.Draw(texture, SKMatrix.Concat(localToDevice, placement), new Wash(tint, renderer.Flash));
     }
 
     public void Fill(Rect rect, float cornerRadius)
@@ -113,8 +108,6 @@ internal sealed class Brush(bool onGpu) : IDisposable
     public void Dispose()
     {
         pictures.Dispose();
-        DropFilters();
-        imagePaint.Dispose();
         shapePaint.Dispose();
         pathBuilder.Dispose();
         roundRect.Dispose();
@@ -125,35 +118,5 @@ internal sealed class Brush(bool onGpu) : IDisposable
         (shapePaint.Color, shapePaint.StrokeWidth) = ((colour * tint).ToSkia(), width);
         if (colour.A > 0)
             canvas.DrawPath(path, shapePaint);
-    }
-
-    /// <summary>Null when the picture is drawn just as it is.</summary>
-    private SKPaint? PaintForImage(float opacity)
-    {
-        var key = (Tint: tint.WithAlpha(1).ToSkia(), Flash: renderer.Flash.ToSkia());
-        var recoloured = key.Tint != SKColors.White || key.Flash.Alpha > 0;
-        if (!recoloured && tint.A * opacity > 0.998f)
-            return null;
-        imagePaint.Color = Colour.White.WithAlpha(tint.A * opacity).ToSkia();
-        imagePaint.ColorFilter = recoloured ? FilterFor(key) : null;
-        return imagePaint;
-    }
-
-    private SKColorFilter FilterFor((SKColor Tint, SKColor Flash) key)
-    {
-        if (filters.TryGetValue(key, out var filter))
-            return filter;
-        if (filters.Count == MostKeptFilters)
-            DropFilters();
-        return filters[key] = key.Flash.Alpha > 0
-            ? SKColorFilter.CreateBlendMode(key.Flash, SKBlendMode.SrcATop)
-            : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
-    }
-
-    private void DropFilters()
-    {
-        foreach (var filter in filters.Values)
-            filter.Dispose();
-        filters.Clear();
     }
 }

@@ -12,9 +12,26 @@ public static class Managers
         Add<DiagnosticsManager>(scene).dontDestroyOnLoad = true;
         Add<LocManager>(scene);
         Add<TrackingConsent>(scene);
-        Add<AdManager>(scene);
+        AddServices(scene);
         Add<MinigameManager>(scene);
         Add<GameStateManager>(scene);
+    }
+
+    private static void AddServices(SceneObject scene)
+    {
+        Add<RemoteSettingsHandler>(scene);
+        Add<ToolsManager>(scene);
+        Add<FacebookManager>(scene);
+        Add<TenjinManager>(scene).apiKey = ServiceSettings.AttributionKey;
+        Add<Leaderboards>(scene);
+
+        // The game state manager sets the advert services up, once it has registered its usability test.
+        Add<AdManager>(scene).setupAdsOnInit = false;
+
+        // Any sooner, and the built-in default would show an advert that the configuration has switched off.
+        var appOpen = Add<AppOpenAdManager>(scene);
+        appOpen.Owner.WhenShown(() =>
+            appOpen.StartRoutine(Routine.Call(Wait.Until(() => FirebaseRemoteConfigManager.HasSettled), appOpen.StartupCompleted)));
     }
 
     private static T Add<T>(SceneObject scene)

@@ -6,10 +6,14 @@ public static class BareScenes
     [Resource(GameGlobals.kResourcePath)]
     private static GameGlobals Globals() => new() { tournamentEvents = [] };
 
+    [Resource(AdsOverrides.kResourcePath)]
+    private static AdsOverrides NoAdverts() => new() { defaultAdEnabledState = false };
+
     [Scene(SceneNames.Intro)]
     private static void Intro(SceneObject root)
     {
-        root.AddChild("Adverts").Add<AdManager>();
+        root.AddChild("Consent").Add<TrackingConsent>().DeclineTracking();
+        root.AddChild("Adverts").Add<AdManager>().setupAdsOnInit = false;
         root.AddChild("Rounds").Add<MinigameManager>();
         root.AddChild("States").Add<GameStateManager>();
     }

@@ -38,6 +38,9 @@ public sealed class GameRig : IDisposable
     /// <summary>The unexpected errors logged so far.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Closes every interstitial advert as it comes up, since the game stands still behind one.</summary>
+    public bool ClosesInterstitials { get; set; } = true;
+
     /// <summary>The buttons that a click would reach now.</summary>
     public static IEnumerable<Button> ReachableButtons => Scenes.FindAll<Button>().Where(button => button.IsWithinReach);
 
@@ -54,10 +57,16 @@ public sealed class GameRig : IDisposable
         Save(image, file);
     }
 
+    /// <summary>Makes a share of all advert loads and displays fail. The errors that they log count as expected.</summary>
+    public static void FailAdverts(float chance) =>
+        HouseAdKit.Instance.LoadFailureChance = HouseAdKit.Instance.DisplayFailureChance = chance;
+
     public void Step()
     {
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         App.Step();
+        if (ClosesInterstitials && Singleton<HouseAdKit>.Instance?.Card is { Type: AdType.Interstitial } advert)
+            advert.Close();
         LastStep = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
         Clock.Now += TimeSpan.FromSeconds(Time.RealDelta);
         Stepped?.Invoke();
@@ -111,7 +120,7 @@ public sealed class GameRig : IDisposable
     {
         lock (Errors)
         {
-            if (level == LogLevel.Error && message != ConsentLine)
+            if (level == LogLevel.Error && message != ConsentLine && !message.Contains(HouseAdKit.SimulatedFailure))
                 Errors.Add(message);
         }
     }

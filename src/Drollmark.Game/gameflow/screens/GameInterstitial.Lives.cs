@@ -15,7 +15,9 @@ public sealed partial class GameInterstitial
     {
         var styles = Defs.misc.interstitialLifeDefs.Values;
         var candidates = styles.Where(style => styles.Count <= 1 || style != lastSelectedLife.Value).ToList();
-        var def = Helpers.GetWeightedRandom(candidates, style => style.selectWeight)!;
+        var def = Helpers.GetWeightedRandom(candidates, style => style.selectWeight);
+        if (def is null)
+            return;
         lastSelectedLife.Value = def;
 
         var template = LoadLife(def);

@@ -38,15 +38,12 @@ public sealed class GameIntroScreen : GameStateObject
 
     public void OnPopupClosed() => showingQuitPopup = false;
 
-    /// <summary>Shows the logo of the player's language or, failing that, the English one.</summary>
-    public void RefreshLogo()
+    protected override void OnFirstFrame()
     {
         var current = LocManager.Instance?.CurrentLanguage;
         var language = gameLogos.Exists(logo => logo.Language == current) ? current : LocManager.Languages.English;
         gameLogos.ForEach(logo => logo.Screens.SetActive(logo.Language == language));
     }
-
-    protected override void OnFirstFrame() => RefreshLogo();
 
     protected override void OnFrame()
     {

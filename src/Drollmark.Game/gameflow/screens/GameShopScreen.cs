@@ -33,7 +33,7 @@ public sealed class GameShopScreen : GameStateObject
     {
         Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, kBonusTokens);
         Inventory.Save();
-        //RESET
+        OverworldStation.ResetAllShields();
         Refresh();
     }
 
@@ -43,7 +43,7 @@ public sealed class GameShopScreen : GameStateObject
         SaveState.Save(SaveState.kStoreAccessed, 1);
         SaveState.Flush();
         Refresh();
-        //BACKGROUND
+        background = OverworldLogic.SpawnUIBackground(Owner);
         background?.SetSiblingIndex(0);
     }
 

@@ -84,7 +84,7 @@ public sealed partial class GameStateManager : Component
         ResetAudioMutedToDefault();
         _ = Unlockables.Instance;
         SetUpAdverts();
-        AnalyticsManager.Initialise();
+        AnalyticsManager.Init();
     }
 
     protected override void OnFirstFrame()

@@ -9,7 +9,7 @@ public static class SafetyBonusScreen
         panel.addToNavigationHistory = false;
         var (root, screen) = (panel.Owner, panel.Owner.Add<TrainSafetyUI>());
         root.Require<Box>().BlocksClicks = true;
-        //BACKDROP
+        root.Diorama().Place(ThemeBackgrounds.Scenery(MinigameType.TrainSafety));
 
         var plate = root.Plate(130, 60, 560, 330);
         plate.Name = "Body";

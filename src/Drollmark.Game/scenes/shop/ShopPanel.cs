@@ -11,8 +11,11 @@ public static class ShopPanel
         var root = canvas.Panel(PanelID.Shop).Owner.Hidden();
         root.Require<Box>().BlocksClicks = true;
         var shop = root.Add<GameShopScreen>();
-        //STALL
-        AddShieldItem(root.Plate(150, -14, 640, 330), shop);
+        var (art, stall) = (Drawing.Load("scenes/shop/stall"), root.Diorama());
+        stall.Place(art["stall"]);
+        stall.Toy(CharacterType.Piggy, -3.3f, -2.4f, 1.7f).Act(Mood.Idle, Move.Wave);
+        stall.Place(art["front"]);
+        AddShieldItem(root.Plate(170, -8, 640, 330), shop);
         root.Ribbon("Shop_Title", 0, 290, 420);
         root.CloseButton(584, 306, back);
         return shop;

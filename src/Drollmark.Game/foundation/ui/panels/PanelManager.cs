@@ -92,8 +92,12 @@ public sealed class PanelManager : Component
 
     public void SetPanelDisableCallback(PanelID id, Action? callback) => Expect(id)?.disableCallback = callback;
 
-    /// <summary>Runs the action as this frame ends.</summary>
-    public void CallOnNextFrame(Action action) => StartRoutine(Routine.Call(Wait.EndOfFrame, action));
+    /// <summary>Runs the action as this frame ends, unless the scene is being taken down.</summary>
+    public void CallOnNextFrame(Action action)
+    {
+        if (Owner.IsActiveInHierarchy)
+            StartRoutine(Routine.Call(Wait.EndOfFrame, action));
+    }
 
     public void AddScreenToNavHistory(PanelID id)
     {

@@ -1,0 +1,10 @@
+namespace Drollmark.Engine;
+
+public enum RuntimePlatform
+{
+    MacOS,
+    Windows,
+    IOS,
+    Android,
+    Linux,
+}

@@ -1,0 +1,27 @@
+namespace Drollmark.Game;
+
+/// <summary>Where a run is played.</summary>
+public static class GameScene
+{
+    [Scene(SceneNames.Game)]
+    private static void Build(SceneObject root)
+    {
+        var canvas = root.Interface();
+        root.Add(new GameAccessors
+        {
+            gameInterstitial = InterstitialScreen.AddTo(canvas),
+            fasterScreen = SpeedUpScreen.AddTo(canvas),
+            gameOver = canvas.Layer("GameOver").Add<GameOverScreen>(),
+            uiCurrency = AddTokens(canvas),
+            pauseScreen = RunOverlay.AddTo(canvas),
+            popupController = PopupWindows.AddTo(canvas),
+        });
+    }
+
+    private static UICurrency AddTokens(SceneObject canvas)
+    {
+        var panel = canvas.Panel(PanelID.Inventory);
+        panel.addToNavigationHistory = false;
+        return panel.Owner.TokenCounter(-515, 308);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tallowby.Ads;
+
+public enum AdEventType
+{
+    AdError,
+    AdOpened,
+    AdStarted,
+    AdClicked,
+    AdClosed,
+    AdEnded,
+    AdReward,
+}

@@ -1,0 +1,9 @@
+namespace Drollmark.Game.Services;
+
+public enum ProgressionStatus
+{
+    Undefined,
+    Start,
+    Complete,
+    Fail,
+}
