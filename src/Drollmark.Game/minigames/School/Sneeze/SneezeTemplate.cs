@@ -99,11 +99,9 @@ internal static class SneezeTemplate
         const float lands = 1.3f;
         var stump = pupil.Figure.Place(Art["stump"], 0, 0.96f).Swaying(14, 0.5f).Hidden();
 
-        // A toy poses its own head, so the one that flies is another toy's, with the rest of that toy left out.
+        // A toy poses its own head, so the one that flies is another toy's.
         var flier = bin.Parent!.AddChild("Flier").At(-0.7f, -0.4f).Ordered(9).Hidden();
-        var spare = flier.Toy(CharacterType.Kettle, 0, -1.35f).WithoutShadow().Act(Mood.Alarm);
-        foreach (var part in spare.Figure.Children.Where(part => part != spare.Head))
-            part.Opacity = 0;
+        var spare = flier.Toy(CharacterType.Kettle, 0, -1.35f).OnlyHead().Act(Mood.Alarm);
         var trail = flier.Stream(Effects.Steam with { Rate = 30, Life = (0.3f, 0.5f), Size = (0.4f, 0.7f) }, 0, -0.5f);
         return new Clip(1.9f).Hide(0, pupil.Head).Show(0, stump, flier).Act(0, pupil, Mood.Alarm, Move.Wobble)
             .Sound(0, "Pop").Sound(0.05f, "Sneeze_Deflate").Burst(0, stump, Effects.Cogs).Quake(0)
