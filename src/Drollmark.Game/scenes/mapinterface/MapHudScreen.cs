@@ -1,0 +1,60 @@
+namespace Drollmark.Game;
+
+/// <summary>The map's buttons: the collections along the bottom, quick play in the corner, and the occasional ones down the right.</summary>
+internal static class MapHudScreen
+{
+    private const float BottomRow = -280;
+    private const float RightColumn = 574;
+
+    public static MapHUD AddTo(SceneObject canvas, MapController map)
+    {
+        var screen = canvas.Panel(PanelID.MapHUD).Owner.Hidden();
+        var hud = screen.Add<MapHUD>();
+
+        var achievements = screen.Shortcut("Map_Achievements", Icon.Trophy, Hue.Teal, map.OnPressAchievements).At(-566, BottomRow);
+        var cards = screen.Shortcut("Map_Cards", Icon.Cards, Hue.Purple, () => MapHUD.Open(PanelID.CollectableCards)).At(-450, BottomRow);
+        (hud.achievementsNewTag, hud.cardsNewTag) = (NewTag(achievements), NewTag(cards));
+        screen.Shortcut("Map_Pledge", Icon.Flag, Hue.Gold, () => MapHUD.Open(PanelID.PledgeLeaderboard)).At(-334, BottomRow);
+        hud.shopButtonParent = screen.Shortcut("Map_Shop", Icon.Shop, Hue.Sky, () => map.uiCurrency.SwitchToShop()).At(-218, BottomRow);
+        screen.TextButton("Map_QuickPlay", 470, -300, hud.OnPressQuickPlay, Hue.Orange, 300, 84, Icon.Bolt);
+        screen.RoundButton(Icon.Settings, RightColumn, 306, () => MapHUD.Open(PanelID.Settings));
+        AddOccasional(screen.Area("Occasional", RightColumn, 10, 100, 480), hud, map);
+
+        screen.WhenShown(() =>
+        {
+            map.uiCurrency.SetCurrencyNavBackPanel(PanelID.MapHUD);
+            map.uiCurrency.TryShowPlusButton(true);
+        });
+        return hud;
+    }
+
+    private static void AddOccasional(SceneObject column, MapHUD hud, MapController map)
+    {
+        column.Add(new LayoutGroup { Columns = 1, Spacing = new Vector2(32), Alignment = new Vector2(0.5f, 1) });
+        hud.adventCalendarButton = column.Shortcut("Map_Advent", Icon.Gift, Hue.Red, () => MapHUD.Open(PanelID.Advent));
+        hud.eventsButton = column.Shortcut("Map_Events", Icon.Calendar, Hue.Green, hud.EventsPressed).Require<Button>();
+
+        map.mallButton = column.Shortcut("Map_Mall", Icon.Heart, Hue.Cream, hud.MallPressed);
+        map.mallButton.SetActive(MapOptions.MallLink.Length > 0);
+        map.mallButton.Add<PopupWindowNotifierWithPopulate>().popupInfo =
+            new("Map_Mall", message: "Map_MallQuestion", popupId: PopupWindowContainer.PopupIDs.YesNo, confirmCallback: hud.OpenMall);
+        column.Shortcut("Map_Original", Icon.Key, Hue.Cream, hud.OriginalAppStorePressed)
+            .SetActive(MapOptions.LinkOfTitle(1).Length > 0);
+    }
+
+    /// <summary>A round button over its caption, named after that.</summary>
+    private static SceneObject Shortcut(this SceneObject parent, string captionId, Icon icon, Hue hue, Action click)
+    {
+        var button = parent.RoundButton(icon, 0, 0, click, hue, 84).Named(captionId);
+        button.Owner.Text(captionId, 0, -54, 112, 30, 21).Outlined().Wraps = false;
+        return button.Owner;
+    }
+
+    private static SceneObject NewTag(SceneObject button)
+    {
+        var tag = button.Area("NewTag", 26, 42).Bobbing(3, 0.9f).Hidden();
+        tag.Picture(MapInterface.Art["tag"], 0, 0, 80, 40);
+        tag.Text("Map_New", 0, 3, 66, 26, 19).Outlined().Wraps = false;
+        return tag;
+    }
+}
