@@ -36,10 +36,10 @@ internal static class AnvilTemplate
         lifter.Face.Place(Art["headband"], 0, 0);
         var anvil = root.Place(Art["anvil"], 0, AnvilLow).Ordered(5).Swaying(2, 0.7f);
         (lifter.LeftArm.Grips, lifter.RightArm.Grips, lifter.Watches, judge.Watches) = (anvil["left"], anvil["right"], anvil, anvil);
-        var bird = root.Place(Art["bird"], 6.9f, 2.4f).Ordered(6);
+        var bird = root.Place(Art["bird"], 6.9f, 1.9f).Ordered(6);
         bird["wing"].Swaying(40, 0.18f);
 
-        var sweat = Effects.Splash with { Burst = 3, Heading = (10, 170), Size = (0.5f, 0.8f) };
+        var sweat = Effects.Splash with { Burst = 3, Heading = (10, 170), Area = new(1.2f, 0), Size = (0.5f, 0.8f) };
         stage.OnTap(() =>
         {
             anvil.Bump(0.08f);
@@ -52,7 +52,7 @@ internal static class AnvilTemplate
             anvil.LocalXY = new Vector2(0, Maths.Approach(anvil.LocalXY.Y, float.Lerp(AnvilLow, AnvilHigh, progress), 18, Time.Delta));
             lifter.Move = progress < 0.2f ? Move.Crouch : Move.Stand;
             if (game.state == MinigameStates.InPlay)
-                bird.LocalXY = new Vector2(float.Lerp(1.9f, 6.4f, game.GetTimeRemainingRatio()), 2.3f + (0.15f * Maths.Wave(Time.Fixed * 1.5f)));
+                bird.LocalXY = new Vector2(float.Lerp(1.9f, 6.4f, game.GetTimeRemainingRatio()), 1.9f + (0.15f * Maths.Wave(Time.Fixed * 1.5f)));
         });
 
         game.charAnim = lifter.Owner.Add<Animator>();
@@ -62,7 +62,7 @@ internal static class AnvilTemplate
             .Sound(0.35f, "Anvil_Tweet").Act(0.35f, lifter, Mood.Alarm, Move.Crouch));
 
         stage.Intro(new Clip(0.6f).Shift(anvil, (0, 0, 5), (0.35f, 0, 0, Ease.In))
-            .Sound(0.35f, "Clank").Quake(0.35f).Bump(0.35f, lifter.Owner, 0.3f).Burst(0.35f, lifter.Owner, Effects.Puff, 1.5f));
+            .Sound(0.35f, "Clank").Quake(0.35f).Bump(0.35f, lifter.Owner, 0.3f).Burst(0.35f, lifter.Owner, Effects.Dust));
         stage.Win(Hurl(lifter, anvil, sun, bird).Act(0.8f, judge, Mood.Cheer).Show(0.8f, board, board["star"]));
         stage.Lose(LastStraw(lifter, anvil, bird).Act(1, judge, Mood.Alarm).Show(1, board, board["zero"]));
     }
@@ -70,10 +70,10 @@ internal static class AnvilTemplate
     /// <summary>Thrown in triumph, the anvil knocks the sun out of the sky.</summary>
     private static Clip Hurl(Toy lifter, SceneObject anvil, SceneObject sun, SceneObject bird) => new Clip(1.8f)
         .At(0, () => lifter.LeftArm.Grips = lifter.RightArm.Grips = null).Act(0, lifter, Mood.Cheer, Move.Jump).Sound(0, "Whoosh")
-        .Move(anvil, (0.25f, 1.2f, 3, Ease.Out), (0.55f, 3, 2.2f, Ease.In), (0.9f, 3, 2.15f), (1.5f, 2.9f, -0.3f, Ease.In))
+        .Move(anvil, (0.25f, 1.2f, 3, Ease.Out), (0.55f, 3, 2.2f, Ease.In), (0.9f, 3, 2.15f), (1.4f, 2.7f, -0.95f, Ease.In))
         .Scale(anvil, (0.55f, 0.45f), (0.9f, 0.45f), (1.5f, 0.4f)).Turn(anvil, (0.55f, -370, Ease.Out)).Move(bird, (0.6f, 7, 4, Ease.In))
         .Sound(0.55f, "Anvil_Gong").Burst(0.55f, sun, Effects.Stars, 1.4f).Bump(0.55f, sun, 0.4f).Hide(0.55f, sun["smile"]).Show(0.55f, sun["dazed"])
-        .Move(sun, Key.Hold(0.9f), (1.5f, 2.9f, -0.75f, Ease.In)).Sound(0.9f, "SlideDown").Burst(1.5f, sun, Effects.Puff, 1.5f).Bump(1.5f, sun, 0.3f)
+        .Move(sun, Key.Hold(0.9f), (1.4f, 2.7f, -1.4f, Ease.In)).Sound(0.9f, "SlideDown").Sound(1.4f, "Thud").Bump(1.4f, sun, 0.3f)
         .Act(0.6f, lifter, Mood.Cheer, Move.Dance);
 
     /// <summary>The bird weighs next to nothing, which is just too much.</summary>
@@ -85,7 +85,7 @@ internal static class AnvilTemplate
             .Move(anvil, Key.Hold(falls - 0.12f), (falls, 0, Ground + 0.1f, Ease.In))
             .Stretch(lifter.Owner, Key.Hold(falls - 0.12f), (falls, 1.9f, 0.1f, Ease.In))
             .Hide(falls, lifter.Owner).Show(falls, remains).Sound(falls, "Crash").Quake(falls, 0.22f)
-            .Burst(falls, remains, Effects.Cogs with { Heading = (10, 170) }, 1.3f).Burst(falls, remains, Effects.Puff, 2.2f)
+            .Burst(falls, remains, Effects.Cogs with { Heading = (10, 170) }, 1.3f).Burst(falls, remains, Effects.Dust, 1.3f)
             .Shift(bird, (falls - 0.12f, 0, 0), (falls, 0, 1.8f, Ease.In), (1.1f, 0, 0, Ease.Bounce))
             .Sound(1.15f, "Anvil_Tweet").Burst(1.15f, bird, Effects.Hearts, 0.8f);
     }

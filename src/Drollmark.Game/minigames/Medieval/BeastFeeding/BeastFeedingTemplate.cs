@@ -83,12 +83,12 @@ internal static class BeastFeedingTemplate
         var rings = Effects.Smoke with { Pictures = [Art["ring"]], Rate = 0, Burst = 3, Heading = (192, 204), Speed = (2, 6), Size = (1, 1.7f) };
         return new Clip(1.9f).Turn(head["jaw"], (0.1f, 0), (0.25f, 40), (0.6f, 40), (0.75f, 2))
             .Sound(0.2f, "BeastFeeding_Burp").Burst(0.2f, head["mouth"], rings).Quake(0.2f, 0.08f).Act(0.25f, cook, Mood.Alarm, Move.Wobble)
-            .Hide(0.7f, head["eyes"]).Show(0.7f, head["asleep"]).Sound(0.8f, "BeastFeeding_Purr").Burst(0.8f, head, Effects.Hearts, 1.3f)
+            .Hide(0.7f, head["eyes"]).Show(0.7f, head["asleep"]).Sound(0.8f, "BeastFeeding_Purr").Burst(0.8f, head["eyes"], Effects.Hearts, 1.3f)
             .Shift(dragon, Key.Hold(0.6f), (1.9f, -0.2f, 2)).Swing(dragon, Key.Hold(0.6f), (1.9f, 14))
             .Act(0.9f, cook, Mood.Cheer, Move.Wave);
     }
 
-    /// <summary>Still hungry, the dragon has the cook, and returns the hat.</summary>
+    /// <summary>Still hungry, the dragon has the cook, and keeps the hat.</summary>
     private static Clip Dessert(SceneObject dragon, Toy cook, SceneObject toque)
     {
         const float bites = 0.4f, spits = 1.25f;
@@ -103,6 +103,6 @@ internal static class BeastFeedingTemplate
             .Sound(bites, "BeastFeeding_Chomp").Quake(bites).Burst(bites, head["mouth"], Effects.Cogs)
             .Hide(1, legs.Owner, head["cross"]).Sound(1, "BeastFeeding_Gulp").Bump(1, dragon, 0.15f)
             .At(spits, () => toque.Ordered(6).XY = head["mouth"].XY).Show(spits, toque).Sound(spits, "BeastFeeding_Burp")
-            .Fly(toque, spits + 0.02f, 1.65f, () => head.XY + new Vector2(-0.1f, 0.72f), arc: 1.4f).Sound(1.65f, "Pop");
+            .Fly(toque, spits + 0.02f, 1.65f, () => head.XY + new Vector2(0.1f, 0.82f), arc: 1.4f).Sound(1.65f, "Pop");
     }
 }

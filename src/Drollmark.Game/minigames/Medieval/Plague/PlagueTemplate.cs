@@ -41,7 +41,7 @@ internal static class PlagueTemplate
         var sweep = broom.Add<Animator>();
         sweep.State("Ready");
         sweep.State("Sweep", new Clip(0.2f).Swing(broom, (0.06f, 55, Ease.Out), (0.2f, 0))).On("Sweep");
-        var dust = Effects.Puff with { Burst = 4, Heading = (160, 185), Speed = (5, 13) };
+        var dust = Effects.Puff with { Burst = 4, Size = (0.5f, 0.8f), Heading = (160, 185), Speed = (5, 13) };
         stage.OnTap(() =>
         {
             sweep.SetTrigger("Sweep");
@@ -77,7 +77,7 @@ internal static class PlagueTemplate
         rat.LocalAngle = -70 * beyond;
         if (beyond < 0.9f)
             return;
-        rat.Burst(Effects.Splash with { Burst = 6 });
+        rat.Burst(Effects.Splash with { Burst = 2 });
         Audio.Play("Plague_Plop");
         rat.SetActive(false);
     }
@@ -87,15 +87,15 @@ internal static class PlagueTemplate
         .Act(0, monger, Mood.Alarm, Move.Jump).Sound(0, "Boing").Hide(0, monger.Shadow)
         .Move(monger.Owner, (0.28f, 3, 1.1f, Ease.Out), (0.42f, 3.1f, 0.68f, Ease.In)).Act(0.42f, monger, Mood.Cheer, Move.Sit)
         .Move(cheese, (0.35f, 4.3f, 2.2f, Ease.Out), (0.6f, 4.4f, 1.3f, Ease.In)).Turn(cheese, (0.6f, -360)).Bump(0.6f, cheese, 0.3f).Sound(0.6f, "Pop")
-        .Burst(1.2f, monger.Hat, Effects.Hearts);
+        .Burst(1.2f, cheese, Effects.Hearts);
 
     /// <summary>The horde carries her into the canal, and its king takes the cheese for a throne.</summary>
     private static Clip SweptAway(Toy monger, SceneObject cheese)
     {
         const float sinks = 0.85f;
         var king = cheese.Place(Art["king"], 0, 0.6f).Mirrored().Hidden();
-        var swimmer = cheese.Parent!.Toy(CharacterType.Grater, 5.6f, -3.6f, 1.2f).OnlyHead().Act(Mood.Broken);
-        swimmer.Owner.Bobbing(0.06f, 0.8f).Hidden();
+        var swimmer = cheese.Parent!.Toy(CharacterType.Grater, 5.7f, -3.6f, 1.2f).OnlyHead().Act(Mood.Broken);
+        swimmer.Owner.Mirrored().Bobbing(0.06f, 0.8f).Hidden();
         return new Clip(2).Act(0, monger, Mood.Alarm, Move.Fall).Sound(0, "Toy_Yelp").Hide(0, monger.Shadow)
             .Move(monger.Owner, (0.2f, 2.2f, -1.1f, Ease.Out), (0.6f, 4.2f, -0.9f, Ease.In), (sinks, 5.5f, -1.6f, Ease.Linear))
             .Turn(monger.Owner, (0.2f, -85), (0.6f, -95), (sinks, -170))

@@ -31,18 +31,18 @@ internal static class SneezeTemplate
         var cap = teacher.Hat.Place(Art["mortarboard"], 0, -0.08f);
 
         var pupil = root.Toy(CharacterType.Kettle, -0.7f, -2.6f, 1.6f).Act(Mood.Worry);
-        var nose = pupil.Face.Place(Art["nose"], -0.02f, -0.1f);
+        var nose = pupil.Face.Place(Art["nose"], 0, -0.08f);
         root.Place(Art["desk"]);
         var papers = root.Place(Art["papers"]);
         var bin = root.Place(Art["bin"]).Ordered(10);
-        var friend = root.Toy(CharacterType.Whisk, -3.7f, -2.8f, 1.25f).Act(Mood.Idle, Move.Reach);
-        var feather = friend.RightArm.Slot.Place(Art["feather"], 0, 0).Turned(32).Scaled(1.1f).Swaying(3, 0.7f);
+        var friend = root.Toy(CharacterType.Whisk, -3.95f, -2.8f, 1.25f).Act(Mood.Idle, Move.Reach);
+        var feather = friend.RightArm.Slot.Place(Art["feather"], 0, 0).Turned(36).Scaled(1.1f).Swaying(3, 0.7f);
         (friend.Watches, pupil.Watches, teacher.Watches) = (nose, feather, chalk[2]);
 
         var tickle = feather.Add<Animator>();
         tickle.State("Poised");
         tickle.State("Tickle", new Clip(0.18f).Swing(feather, (0.05f, 16), (0.12f, -12), (0.18f, 0))).On("Tickle");
-        var fluff = Effects.Puff with { Burst = 3, Size = (0.3f, 0.5f) };
+        var fluff = Effects.Puff with { Pictures = [Art["down"]], Burst = 2, Speed = (4, 7), Heading = (100, 190) };
         stage.OnTap(() =>
         {
             tickle.SetTrigger("Tickle");
@@ -53,7 +53,11 @@ internal static class SneezeTemplate
 
         game.mainCharacter = Animated(pupil, nose);
         game.gameAnimator = root.Add<Animator>()
-            .OnBool("Finished", _ => teacher.Act(Mood.Worry).Watches = friend.Act(Mood.Worry, Move.Crouch).Watches)
+            .OnBool("Finished", _ =>
+            {
+                teacher.Act(Mood.Worry).Watches = nose;
+                friend.Act(Mood.Worry, Move.Crouch);
+            })
             .OnBool("Success", _ => pupil.Owner.Require<Animator>().Play("Brink"));
         stage.ShowOn(MinigameStates.ShowingIntro, stage.Intro(new Clip(0.5f).Sound(0, "Sneeze_Sniff").Bump(0, nose, 0.5f).Bump(0.25f, nose, 0.5f)));
         stage.Win(Gale(pupil, teacher, cap, chalk, papers).Act(0.7f, friend, Mood.Cheer));
@@ -64,7 +68,7 @@ internal static class SneezeTemplate
     {
         var animator = pupil.Owner.Add<Animator>()
             .OnFloat("SneezeAmount", amount => pupil.Mood = amount < 0.33f ? Mood.Worry : Mood.Alarm);
-        animator.State("Itching", new Clip(1).Scale(pupil.Head, (0, 1), (1, 1.55f, Ease.Linear)).Scale(nose, (0, 0.8f), (1, 1.4f))
+        animator.State("Itching", new Clip(1).Scale(pupil.Head, (0, 1), (1, 1.55f, Ease.Linear)).Scale(nose, (0, 0.8f), (1, 1.15f))
             .Turn(pupil.Owner, (0, 0), (1, 9, Ease.Linear))).TimeFrom("SneezeAmount");
         animator.State("Brink", new Clip(0.5f).Act(0, pupil, Mood.Alarm, Move.Jump).Sound(0, "Sneeze_Aah")
             .Turn(pupil.Owner, (0.5f, 22, Ease.Out)).Scale(pupil.Head, (0.5f, 1.8f, Ease.Out)));
@@ -77,7 +81,7 @@ internal static class SneezeTemplate
     private static Clip Gale(Toy pupil, Toy teacher, SceneObject cap, List<SceneObject> chalk, SceneObject papers)
     {
         var sheets = Effects.Confetti with { Pictures = [Art["sheet"]], Burst = 18, Heading = (5, 55), Speed = (5, 16), Gravity = 3 };
-        var wind = Effects.Puff with { Burst = 16, Heading = (-12, 22), Speed = (5, 20), Drag = 3, Size = (1, 2) };
+        var wind = Effects.Puff with { Burst = 16, Heading = (-12, 22), Speed = (5, 20), Drag = 3, Size = (0.6f, 1.1f) };
         var clip = new Clip(1.8f).Sound(0, "Sneeze_Achoo").Quake(0.05f, 0.2f).Act(0, pupil, Mood.Strain, Move.Crouch)
             .Turn(pupil.Owner, (0.08f, -20), (0.5f, -16), (0.9f, 0, Ease.Overshoot)).Scale(pupil.Head, (0.7f, 1, Ease.Spring))
             .Burst(0.06f, pupil.Face, wind).Burst(0.08f, papers, sheets).Hide(0.08f, papers).Act(0.8f, pupil, Mood.Cheer)
@@ -103,6 +107,7 @@ internal static class SneezeTemplate
         var flier = bin.Parent!.AddChild("Flier").At(-0.7f, -0.4f).Ordered(9).Hidden();
         var spare = flier.Toy(CharacterType.Kettle, 0, -1.35f).OnlyHead().Act(Mood.Alarm);
         var trail = flier.Stream(Effects.Steam with { Rate = 30, Life = (0.3f, 0.5f), Size = (0.4f, 0.7f) }, 0, -0.5f);
+        trail.Owner.Ordered(8);
         return new Clip(1.9f).Hide(0, pupil.Head).Show(0, stump, flier).Act(0, pupil, Mood.Alarm, Move.Wobble)
             .Sound(0, "Pop").Sound(0.05f, "Sneeze_Deflate").Burst(0, stump, Effects.Cogs).Quake(0)
             .During(0, lands, t => flier.At(Vector2.Lerp(new(-0.7f, -0.4f), new(2.15f, -1.8f), t) + Loop(t)))

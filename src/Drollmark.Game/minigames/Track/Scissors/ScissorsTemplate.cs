@@ -41,12 +41,12 @@ internal static class ScissorsTemplate
         finish.Place(Art["post"]);
         finish.Place(Art["post"], 5.6f, -3);
 
-        var dust = Effects.Puff with { Burst = 3 };
+        var dust = Effects.Dust with { Burst = 3 };
         stage.OnTap(() =>
         {
             hero.Toy.Pace = 3;
             hero.Toy.Owner.Bump(0.08f);
-            hero.Toy.Owner.Burst(dust, hero.Root.LocalScale.X * 0.7f);
+            hero.Toy.Owner.Burst(dust, hero.Root.LocalScale.X * 0.45f);
             hero.Scissors.Require<Animator>().SetTrigger("Snip");
             Tapping.PlayRising("Scissors_Snip", Maths.InverseLerp(FarScale, NearScale, hero.Root.LocalScale.X));
         });

@@ -9,6 +9,9 @@ internal static class PiranhaTemplate
     private const float BatherY = -0.85f;
     private const int Fish = 13;
 
+    /// <summary>Neighbours swim at different depths, so that none hides another.</summary>
+    private static readonly float[] FishDepths = [0.3f, 2.2f, 1.1f, 3, 0, 1.8f, 0.8f, 2.8f];
+
     private static Drawing Art => Drawing.Load("minigames/Water/Piranha/river");
 
     [Resource("Minigames/Water/Water_Piranha")]
@@ -53,6 +56,7 @@ internal static class PiranhaTemplate
         });
         stage.On(MinigameStates.ShowingOutro, () => shoal.ForEach(fish => fish.Mirrored().LocalXY -= new Vector2(0.9f, 0)));
 
+        stage.On(MinigameStates.Success, () => bather.Act(Mood.Alarm, Move.Fall).Pace = 1);
         AddRescue(stage, game, set);
         AddMishap(stage, game.enemy, bather);
     }
@@ -70,16 +74,17 @@ internal static class PiranhaTemplate
 
     private static Toy AddBather(SceneObject parent)
     {
-        var bather = parent.Toy(CharacterType.Plunger, BatherX, BatherY, 1.4f).WithoutShadow();
+        var bather = parent.Toy(CharacterType.Toasty, BatherX, BatherY, 1.4f).WithoutShadow();
         bather.Body.Place(Art["ring"], 0, 0);
         return bather;
     }
 
     private static SceneObject AddFish(SceneObject shoal, int place)
     {
-        var depth = place * 5 % 4;
+        var depth = FishDepths[place % FishDepths.Length];
         var fish = shoal.AddChild("Fish").At(-0.58f * place, -0.65f - (0.62f * depth));
         var body = fish.Place(Art[$"fish{(place + 2) % 3}"], 0, 0).Scaled(place == 0 ? 1.35f : 1).Bobbing(0.09f, 0.7f + (0.04f * place));
+        body.WindUpKey(-0.74f, 0.22f).Turned(35).Scaled(0.55f).SetSiblingIndex(0);
         body["tail"].Swaying(20, 0.25f);
         body["jaw"].Turned(-12).Swaying(14, 0.3f);
         return fish;
@@ -101,9 +106,9 @@ internal static class PiranhaTemplate
         var rider = AddBather(ride).Act(Mood.Alarm, Move.Fall);
         rider.Owner.Ordered(6);
         var outro = stage.Win(new Clip(1.4f).Sound(0.15f, "Splash").Burst(0.2f, crocodile, Effects.Splash, 1.8f).Turn(crocodile["jaw"], (0.2f, -4))
-            .Move(crocodile, (0.3f, 3, 0.4f, Ease.Overshoot), (0.6f, 3, 0.4f), (1.4f, 0.6f, 0.4f, Ease.In))
+            .Move(crocodile, (0.3f, 3, 0.45f, Ease.Overshoot), (0.6f, 3, 0.45f), (1.4f, 0.6f, 0.45f, Ease.In))
             .Move(rider.Owner, (0.12f, BatherX, BatherY), (0.35f, 3, 1.1f, Ease.Out), (0.55f, 3.1f, 0.42f, Ease.In), (0.6f, 3.1f, 0.42f), (1.4f, 0.7f, 0.42f, Ease.In))
-            .Act(0.55f, rider, Mood.Cheer, Move.Wobble).Sound(0.55f, "Toy_Cheer").Burst(0.6f, rider.Hat, Effects.Hearts));
+            .Act(0.55f, rider, Mood.Cheer, Move.Wobble).Sound(0.55f, "Toy_Cheer").Burst(0.6f, crocodile["eyes"], Effects.Hearts));
         ride.SetParent(outro);
     }
 
@@ -112,14 +117,14 @@ internal static class PiranhaTemplate
     {
         var frenzy = bather.Owner.Parent!.Place(Art["frenzy"], BatherX, 0.2f).Scaled(1.3f).Ordered(20).Pulsing(0.08f, 0.15f).Swaying(12, 0.22f).Hidden();
         for (var angle = 20; angle < 360; angle += 72)
-            frenzy.Place(Art[$"fish{angle % 3}"]).At(Maths.Direction(angle) * 0.7f).Turned(angle + 180).Scaled(0.8f).Swaying(20, 0.17f);
-        var remains = bather.Owner.Parent!.Toy(CharacterType.Plunger, BatherX, -1.2f, 1.4f).OnlyHead().Act(Mood.Worry);
+            frenzy.Place(Art[$"fish{angle / 72 % 3}"]).At(Maths.Direction(angle) * 0.7f).Turned(angle + 180).Scaled(0.8f).Swaying(20, 0.17f);
+        var remains = bather.Owner.Parent!.Toy(CharacterType.Toasty, BatherX, -1.2f, 1.4f).OnlyHead().Act(Mood.Worry);
         remains.Owner.Swaying(5, 1.2f).Hidden().Place(Art["bones"], 0, 0).SetSiblingIndex(0);
         remains.LooksAt = new Vector2(BatherX + ViewX, -3);
 
         stage.On(MinigameStates.Fail, new Clip(0.6f).Show(0, frenzy).Hide(0, bather.Owner).Sound(0, "Piranha_Frenzy").Quake(0)
             .Shift(shoal, (0.3f, 1.2f, 0), (0.6f, 0, 0)).Burst(0.1f, frenzy, Effects.Cogs).Burst(0.4f, frenzy, Effects.Cogs));
-        stage.Lose(new Clip(1.4f).Hide(0.1f, frenzy).Show(0.1f, remains.Owner).Burst(0.1f, frenzy, Effects.Puff, 2)
+        stage.Lose(new Clip(1.4f).Hide(0.1f, frenzy).Show(0.1f, remains.Owner).Burst(0.1f, frenzy, Effects.Dust with { Heading = (0, 360) }, 1.4f)
             .Act(0.6f, remains, Mood.Alarm).Sound(0.6f, "Toy_Yelp").Sound(0.85f, "Piranha_Glug").Burst(0.9f, remains.Face, Effects.Bubbles)
             .Shift(remains.Owner, Key.Hold(0.8f), (1.4f, 0, -1.7f, Ease.In)));
     }

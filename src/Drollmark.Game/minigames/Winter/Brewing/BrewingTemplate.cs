@@ -3,6 +3,10 @@ namespace Drollmark.Game.Minigames;
 /// <summary>A camp under the northern lights. A teacup pumps the bellows under a pot of cocoa, and thaws as the fire grows.</summary>
 internal static class BrewingTemplate
 {
+    private const int JetPoints = 16;
+
+    private static readonly Colour Cocoa = Colour.Hex(0xa8704e);
+
     private static Drawing Art => Drawing.Load("minigames/Winter/Brewing/camp");
 
     [Resource("Minigames/Winter/Winter_Brewing")]
@@ -71,18 +75,25 @@ internal static class BrewingTemplate
     private static Clip Refill(Toy brewer, SceneObject pot)
     {
         var topping = brewer.Hat.Place(Art["topping"], 0, 0).Hidden();
-        var sweets = Effects.Cogs with { Pictures = [Art["mallow"], Art["mallow-pink"], Art["cocoa"]], Burst = 16 };
-        var clip = new Clip(1.8f).Sound(0, "Brewing_Geyser").Bump(0, pot, 0.25f).Burst(0, pot["froth"], sweets, 1.2f)
+        var sweets = Effects.Cogs with { Pictures = [Art["mallow"], Art["mallow-pink"]], Burst = 12 };
+        var jet = pot.AddChild("Jet").Add(new LineRenderer { Colour = Cocoa, Outline = Palette.Ink, Width = 0.26f });
+        jet.Points.AddRange(new Vector3[JetPoints]);
+        return new Clip(1.8f).Show(0, jet.Owner.Ordered(-1).Hidden()).During(0, 1, Pour).Hide(1, jet.Owner)
+            .Sound(0, "Brewing_Geyser").Bump(0, pot, 0.25f).Burst(0, pot["froth"], sweets, 1.2f)
             .At(0, () => brewer.RightArm.Grips = null).Act(0, brewer, Mood.Alarm).Act(0.6f, brewer, Mood.Cheer)
             .Show(1.05f, topping).Scale(topping, (1.05f, 0, Ease.Step), (1.3f, 1.1f, Ease.Overshoot)).Sound(1.05f, "Pop")
-            .Act(1.1f, brewer, Mood.Cheer, Move.Dance).Burst(1.1f, brewer.Face, Effects.Hearts, 1.3f);
-        for (var leaves = 0f; leaves < 0.55f; leaves += 0.025f)
-        {
-            var drop = pot.Parent!.Place(Art["cocoa"], 0, 2.1f).Scaled(1.5f).Ordered(5).Hidden();
-            clip.Show(leaves, drop).Fly(drop, leaves, leaves + 0.5f, () => brewer.Hat.XY, arc: 2.2f).Hide(leaves + 0.5f, drop);
-        }
+            .Act(1.1f, brewer, Mood.Cheer, Move.Dance).Burst(1.1f, brewer.Face, Effects.Hearts with { Area = new(2, 0.4f) });
 
-        return clip;
+        // The jet's front leaves the pot first and its tail half a second later, both along the same arc.
+        void Pour(float t)
+        {
+            var (tail, front) = (Maths.Clamp01((2 * t) - 1), Maths.Clamp01(2 * t));
+            for (var i = 0; i < JetPoints; i++)
+            {
+                var along = float.Lerp(tail, front, i / (JetPoints - 1f));
+                jet.Points[i] = Vector3.Lerp(pot["froth"].Position, brewer.Hat.Position, along) + new Vector3(0, 9 * along * (1 - along), 0);
+            }
+        }
     }
 
     /// <summary>The fire goes out, and the shivering shakes the snow off the bough. The carrot follows.</summary>
@@ -91,10 +102,11 @@ internal static class BrewingTemplate
         const float buried = 0.7f, crowned = 1.2f;
         var snowman = drift.Parent!.Place(Art["snowman"]).Scaled(1.15f).Hidden();
         snowman["eyes"].Blinking();
+        snowman.WindUpKey(-0.82f, 0.55f).Turned(90);
         return new Clip(1.8f).Act(0, brewer, Mood.Alarm).At(0, () => brewer.Watches = drift).Sound(0, "Brewing_Shiver")
             .At(0, () => drift.Shake(0.08f, 0.4f)).Move(drift, Key.Hold(0.4f), (buried, -2.7f, -0.9f, Ease.In)).Scale(drift, Key.Hold(0.4f), (buried, 1.6f))
             .Hide(buried, drift, brewer.Owner).Show(buried, snowman).Bump(buried, snowman, 0.35f).Sound(buried, "Thud").Quake(buried)
-            .Burst(buried, snowman["eyes"], Effects.Puff, 2.2f)
+            .Burst(buried, snowman, Effects.Dust, 1.4f)
             .Show(0.9f, snowman["nose"]).Shift(snowman["nose"], (0.9f, 8, 2, Ease.Step), (crowned, 0, 0, Ease.Linear))
             .Sound(crowned, "Boing").Bump(crowned, snowman, -0.12f);
     }

@@ -28,7 +28,7 @@ internal static class PenguinTemplate
         var penguins = Enumerable.Range(0, 3).Select(place => AddPenguin(tug, place)).ToList();
         var angler = tug.Toy(CharacterType.Bucket, Stance, Ice, 1.35f).Act(Mood.Strain, Move.Pull);
         angler.Owner.Mirrored();
-        angler.Hat.Place(Art["bobble"], 0, 0);
+        angler.Body.Place(Art["muffler"], 0, 0);
         var fish = tug.Place(Art["fish"], 0, RopeHeight).Ordered(3).Swaying(9, 0.4f);
         angler.Watches = fish;
 
@@ -55,14 +55,14 @@ internal static class PenguinTemplate
             .Shift(fish, (0, 0, -0.8f), (0.25f, 0, 1.3f, Ease.Out), (0.6f, 0, 0, Ease.Spring));
         stage.ShowOn(MinigameStates.ShowingIntro, stage.Intro(intro));
         stage.Win(Catch(angler, fish, penguins).Hide(0.1f, rope.Owner));
-        stage.Lose(Dunking(angler, fish, penguins).Hide(0.3f, rope.Owner));
+        stage.Lose(Dunking(angler, fish, penguins).Hide(0.3f, rope.Owner).Move(tug, Key.Hold(0.5f), (1.1f, -0.3f, 0)));
     }
 
     /// <summary>The fish rides on the bar between its two claimants, under a notch at the half that must be held.</summary>
     private static Slider AddBar(Stage stage)
     {
         var canvas = stage.Overlay("TugBar");
-        var bar = canvas.Bar(0, 150, 520, 34, Palette.Orange);
+        var bar = canvas.Bar(0, 150, 520, 34, Palette.Teal);
         canvas.Picture(Art["notch"], 0, 188, 28, 22);
         canvas.Picture(Art["penguin"], -304, 156, 64, 84);
         canvas.Diorama(304, 52, 0.7f).Toy(CharacterType.Bucket).OnlyHead();
@@ -73,7 +73,7 @@ internal static class PenguinTemplate
 
     private static SceneObject AddPenguin(SceneObject tug, int place)
     {
-        var penguin = tug.AddChild("Penguin").At(-Stance + 0.3f - (1.05f * place), Ice).Scaled(1.15f - (0.14f * place));
+        var penguin = tug.AddChild("Penguin").At(-Stance + 0.3f - (0.92f * place), Ice).Scaled(1.15f - (0.14f * place));
         penguin.Shadow();
         var body = Art["penguin"].AssembleOn(penguin)["body"].Turned(14).Swaying(5, 0.45f + (0.05f * place));
         body["eyes"].Blinking();
@@ -81,11 +81,12 @@ internal static class PenguinTemplate
         return penguin;
     }
 
-    /// <summary>One last heave lands the fish, and the penguins toboggan into the hole one after another.</summary>
+    /// <summary>One last heave lands the fish in the bucket, and the penguins toboggan into the hole one after another.</summary>
     private static Clip Catch(Toy angler, SceneObject fish, List<SceneObject> penguins)
     {
         var clip = new Clip(1.9f).Sound(0, "Whoosh").Act(0.1f, angler, Mood.Alarm, Move.Sit).Bump(0.1f, angler.Owner, 0.3f)
-            .Fly(fish, 0, 0.7f, () => angler.Hat.XY + new Vector2(0, 0.15f), arc: 2.2f).Swing(fish, (0.7f, -360)).Sound(0.7f, "Splat")
+            .Fly(fish, 0, 0.7f, () => angler.Hat.XY + new Vector2(0, 0.2f), arc: 2.2f).Swing(fish, (0.7f, -450))
+            .At(0.5f, () => fish.Ordered(-1)).Bump(0.7f, angler.Owner).Sound(0.7f, "Splat")
             .Act(0.75f, angler, Mood.Cheer, Move.Sit).Burst(0.75f, fish, Effects.Stars);
         foreach (var (place, penguin) in penguins.Index())
         {
@@ -111,10 +112,10 @@ internal static class PenguinTemplate
             .Fly(angler.Owner, 0, sinks, () => Hole + new Vector2(0, 1.6f), arc: 1.2f).Turn(angler.Owner, (sinks, 175))
             .Hide(sinks, angler.Owner).Sound(sinks, "Splash").Burst(sinks, cube, Effects.Splash, 2)
             .Show(surfaces, cube).Stretch(cube, (0, 0.7f, 0.1f), (surfaces, 0.7f, 0.1f), (1.3f, 1, 1, Ease.Overshoot)).Sound(surfaces, "Penguin_Freeze")
-            .Fly(fish, 0, 0.6f, () => penguins[0].XY + new Vector2(0, 2.4f), arc: 1.2f).Sound(0.6f, "Penguin_Squawk").Burst(0.7f, fish, Effects.Hearts);
+            .Fly(fish, 0, 0.6f, () => penguins[0].XY + new Vector2(0, 2.25f), arc: 1.2f).Sound(0.6f, "Penguin_Squawk").Burst(0.7f, fish, Effects.Hearts);
         foreach (var penguin in penguins)
         {
-            clip.Turn(penguin["body"], (0.4f, 0)).Turn(penguin["body/flipper"], (0.5f, 70))
+            clip.Turn(penguin["body"], (0.4f, 0)).Turn(penguin["body/flipper"], (0.5f, -50))
                 .Shift(penguin["body"], Key.Hold(0.6f), (0.8f, 0, 0.3f), (1, 0, 0), (1.2f, 0, 0.3f), (1.4f, 0, 0), (1.6f, 0, 0.3f), (1.8f, 0, 0));
         }
 
