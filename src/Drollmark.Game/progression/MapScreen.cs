@@ -25,10 +25,12 @@ public abstract class MapScreen : Component
 
     protected override void OnEnable()
     {
-        MapController.Instance?.uiCurrency?.TryShowPlusButton(false);
         background = OverworldLogic.SpawnUIBackground(Owner);
         background?.SetSiblingIndex(0);
     }
+
+    // Every frame, since a screen that is still fading out asks for the button back after this one has opened.
+    protected override void OnLateFrame() => MapController.Instance?.uiCurrency?.TryShowPlusButton(false);
 
     protected override void OnDisable()
     {

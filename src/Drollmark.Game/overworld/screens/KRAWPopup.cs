@@ -74,7 +74,11 @@ public sealed class KRAWPopup : Component
 
     public void CancelPopup() => EnablePopups(false);
 
-    public void WatchAdForTokenPressed() => RewardedAdvert.Show("token", CancelPopup);
+    public void WatchAdForTokenPressed() => AdBreak.ShowFor(() =>
+    {
+        GameStateManager.Instance.GiveReward("token");
+        EnablePopups(false);
+    });
 
     public void BuyPressed()
     {
@@ -84,7 +88,7 @@ public sealed class KRAWPopup : Component
 
     public void UpdateButtons()
     {
-        popupWatchAdButtonParent.SetActive(RewardedAdvert.CanPlay && !SaveState.GetBool(SaveState.kHasXJBSubscription));
+        popupWatchAdButtonParent.SetActive(AdBreak.CanReward && !SaveState.GetBool(SaveState.kHasXJBSubscription));
         popupGotoShopButton.Owner.SetActive(PanelManager.Instance.DoesScreenExist(PanelID.Shop));
     }
 

@@ -93,6 +93,8 @@ public sealed class MapHUD : Component
         StartRoutine(Routine.Call(Wait.Seconds(kAdventDelay), adventCalendarLogic.CheckShouldLaunch));
     }
 
+    protected override void OnFirstFrame() => MapController.Instance?.ShowCrossPromoIsPossible();
+
     private IEnumerator<Wait> PollButtons()
     {
         while (true)

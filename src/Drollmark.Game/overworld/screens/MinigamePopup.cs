@@ -67,7 +67,11 @@ public sealed class MinigamePopup : Component
 
     public void PlayPressed() => OverworldLogic.StartMinigame(stationType);
 
-    public void ScoreMultiPlayPressed() => RewardedAdvert.Show("score_multiplier", PlayPressed);
+    public void ScoreMultiPlayPressed() => AdBreak.ShowFor(() =>
+    {
+        GameStateManager.Instance.GiveReward("score_multiplier");
+        PlayPressed();
+    });
 
     public void RefreshKidsMode(bool kids) => scoreMultiplierButton.SetActive(!kids && !SaveState.GetBool(SaveState.kHasXJBSubscription));
 
@@ -104,7 +108,7 @@ public sealed class MinigamePopup : Component
     private void ShowMultiplierOffer()
     {
         scoreMultNotifier.popupInfo?.message = LocManager.Instance!.Get("Station_MultiplierQuestion", [kScoreMultiplier]);
-        scoreMultButtonUnlocked.SetActive(RewardedAdvert.CanPlay);
+        scoreMultButtonUnlocked.SetActive(AdBreak.CanReward);
         scoreMultButtonLocked.SetActive(!scoreMultButtonUnlocked.IsActive);
     }
 

@@ -5,7 +5,7 @@ public static class AchievementBanner
 {
     private const int Order = 700;
     private const float StaysOpen = 2;
-    private const float Top = 308;
+    private const float Top = 220;
     private const float Away = -860;
     private const float Here = -440;
 

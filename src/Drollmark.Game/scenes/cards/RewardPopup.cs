@@ -12,7 +12,7 @@ public static class RewardPopup
         panel.callAwakeOnStartup = true;
         var root = panel.Owner.Ordered(Order).Hidden();
         var popup = root.Add<RewardPopupUI>();
-        root.Dimmer().Require<Image>().Tint = Palette.Ink.WithAlpha(0.85f);
+        root.Dimmer().Require<Image>().Tint = Palette.Ink.WithAlpha(0.96f);
 
         var wrapped = root.Layer("Unwrap");
         wrapped.Add<Button>().OnEscape().Clicked += popup.OnPressed;

@@ -18,11 +18,14 @@ public static class MapInterface
         map.mapHUD.adventCalendarLogic = AdventScreen.AddTo(canvas);
         PledgeBoardScreen.AddTo(canvas);
         map.pledgeAllegiancePopup = AllegianceScreen.AddTo(canvas);
-        SettingsScreen.AddTo(canvas);
+        AchievementScreens.AddTo(canvas);
+        CardScreens.AddTo(canvas);
         ShopPanel.AddTo(canvas).Owner.Require<Panel>().OverMap();
         map.uiCurrency = AddTokenCounter(canvas);
+        SettingsScreen.AddTo(canvas);
 
-        SafetyChoiceScreen.AddTo(canvas);
+        var safetyChoice = SafetyChoiceScreen.AddTo(canvas);
+        root.GetInChildren<OverworldLogic>()?.safetyGameSelectionPrompt = safetyChoice;
         RunOverlay.AddTo(canvas);
         map.trainSafetyUI = SafetyBonusScreen.AddTo(canvas);
         map.popupController = PopupWindows.AddTo(canvas);
@@ -61,11 +64,15 @@ public static class MapInterface
     {
         var panel = canvas.Panel(PanelID.Inventory);
         panel.addToNavigationHistory = false;
-        return panel.Owner.Hidden().TokenCounter(-518, 310);
+        var counter = panel.Owner.Hidden().TokenCounter(-515, 308);
+
+        // The counter stays up over several screens, but its way to the shop leads only from the HUD.
+        panel.Owner.EachFrame(() => counter.TryShowPlusButton(PanelManager.Instance.IsScreenEnabled(PanelID.MapHUD)));
+        return counter;
     }
 
     /// <summary>Saves drawing the map while a screen hides all of it.</summary>
-    private sealed class MapCurtain : Component
+    internal sealed class MapCurtain : Component
     {
         protected override void OnLateFrame() => ShowMap(Owner.Opacity < 1);
 

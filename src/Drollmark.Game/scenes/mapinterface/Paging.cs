@@ -7,7 +7,9 @@ internal static class Paging
     public static Carousel Pager(this SceneObject parent, float x, float y, float width, float height)
     {
         var window = parent.Area("Pager", x, y, width, height).Add<Mask>().Owner;
-        window.Add(new ScrollView { Content = window.Area(nameof(Pages), 0, 0, width, height).Require<Box>(), Horizontal = true });
+        var left = new Vector2(0, 0.5f);
+        var pages = window.AddChild(nameof(Pages)).Add(new Box { AnchorMin = left, AnchorMax = left, Pivot = left, Size = new(width, height) });
+        window.Add(new ScrollView { Content = pages, Horizontal = true });
         var carousel = window.Add<Carousel>();
         window.Add(new KeyEventRelay { key = KeyCode.Left, onKeyDownEvent = () => carousel.Turn(-1) });
         window.Add(new KeyEventRelay { key = KeyCode.Right, onKeyDownEvent = () => carousel.Turn(1) });

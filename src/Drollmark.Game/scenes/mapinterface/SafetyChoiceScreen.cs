@@ -5,7 +5,7 @@ internal static class SafetyChoiceScreen
 {
     private const int MostChoices = 2;
 
-    public static void AddTo(SceneObject canvas)
+    public static MinigameSelectionPrompt AddTo(SceneObject canvas)
     {
         var prompt = canvas.Layer("SafetyChoice").Add<MinigameSelectionPrompt>();
         var screen = prompt.contentObject = prompt.Owner.Layer("Content").Hidden();
@@ -17,6 +17,7 @@ internal static class SafetyChoiceScreen
         board.Text("SafetyChoice_Hint", 0, 160, 800, 44, 28);
         var row = board.Area("Choices", 0, -44, 840, 320).Add(new LayoutGroup { Spacing = new Vector2(24) }).Owner;
         prompt.selectionContainers = [.. Enumerable.Range(0, MostChoices).Select(index => AddChoice(row, index, prompt))];
+        return prompt;
     }
 
     private static MinigameSelectionEntry AddChoice(SceneObject row, int index, MinigameSelectionPrompt prompt)

@@ -24,8 +24,8 @@ internal static class BoothScreen
 
         var nav = booth.bottomNav = screen.Layer("BottomNav");
         nav.CloseButton(584, 306, MapController.ReturnToMap);
-        var play = nav.TextButton("Booth_Play", ShelvesX, -276, booth.PlayPressed, Hue.Orange, 340, 96, Icon.Play);
-        var price = play.Face().Picture(Art["price"], 168, 30, 104, 60).Owner;
+        var play = nav.TextButton("Booth_Play", ShelvesX, -276, booth.PlayPressed, Hue.Orange, 380, 96, Icon.Play);
+        var price = play.Face().Picture(Art["price"], 226, 6, 104, 60).Owner;
         price.Symbol(Icon.Token, 22, 0, 36);
         price.Label(-12, 0, 30, 40, 32, "1");
         booth.disableInKidsMode = [price];

@@ -3,8 +3,11 @@ namespace Drollmark.Game;
 /// <summary>The ten candidates on their drums. The one in the spotlight is the one that the button pledges to.</summary>
 internal static class AllegianceScreen
 {
-    private const float Pitch = 330;
+    private const float Pitch = 310;
     private const float SizeAtTheSides = 0.72f;
+
+    // The candidates shrink towards this height, so that their drums stay on the boards.
+    private const float Floor = -205;
 
     public static PledgeAllegiancePopup AddTo(SceneObject canvas)
     {
@@ -16,8 +19,7 @@ internal static class AllegianceScreen
         popup.carousel = screen.Pager(0, -6, Screen.Width, 540);
         popup.carousel.numItems = PledgeLeaderboardsPopup.kNumColumns;
         popup.itemsParent = popup.carousel.Pages();
-        popup.carousel.Owner.Add(new SnapList { pitch = Pitch }).ItemMoved += (item, offset) =>
-            item.LocalScale = new Vector2(Maths.Lerp(1, SizeAtTheSides, Math.Abs(offset) / Pitch)).WithZ(1);
+        popup.carousel.Owner.Add(new SnapList { pitch = Pitch }).ItemMoved += StepBack;
         foreach (var who in Enum.GetValues<PledgeCharacterType>())
             AddCandidate(popup, who);
 
@@ -38,10 +40,17 @@ internal static class AllegianceScreen
         }
     }
 
+    private static void StepBack(SceneObject entry, float offset)
+    {
+        var size = Maths.Lerp(1, SizeAtTheSides, Math.Abs(offset) / Pitch);
+        entry.LocalScale = new Vector3(size, size, 1);
+        entry.LocalXY = entry.LocalXY with { Y = (1 - size) * Floor };
+    }
+
     private static void AddCandidate(PledgeAllegiancePopup popup, PledgeCharacterType who)
     {
         var entry = popup.itemsParent.Area($"Menu_{who}");
-        entry.Picture(PledgeCharacters.Art["drum"], 0, -164, 290, 180);
+        entry.Diorama(0, -164).Place(PledgeCharacters.Art["drum"], 0, 0);
         var toy = entry.Diorama(0, -96).Toy(who, 1.45f);
         entry.EachFrame(() => toy.Act(
             who == PledgeLeaderboardsPopup.PledgedCharacter ? Mood.Cheer : Mood.Idle,

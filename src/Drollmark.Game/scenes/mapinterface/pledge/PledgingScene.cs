@@ -13,14 +13,14 @@ public static class PledgingScene
         var popup = screen.Add<SafetyPledgePopup>();
         var stage = screen.Scenery(Platform.Art["platform"]);
         var express = stage.Place(Platform.Art["express"], 12, -1.06f);
-        var master = stage.Stationmaster(-4.7f, -3.1f, 1.6f).Act(Mood.Idle, Move.Wave);
+        var master = stage.Stationmaster(-4.5f, -3.1f, 1.6f).Act(Mood.Idle, Move.Wave);
         var traveller = stage.Toy(CharacterType.Bolt, 4.6f, -2.75f, 1.35f);
         traveller.LeftArm.Slot.Place(Platform.Art["case"], 0, 0);
         (traveller.Watches, master.Watches) = (master.Owner, traveller.Owner);
 
-        var sign = screen.Plate(0, 176, 820, 220).PopsIn().WhenShown(() => Audio.Play("Pledge_Chime"));
-        sign.Ribbon("SafetyPledge_Title", 0, 108, 560);
-        sign.Text("SafetyPledge_Promise", 0, -14, 740, 130, 36);
+        var sign = screen.Plate(0, 186, 900, 190).PopsIn().WhenShown(() => Audio.Play("Pledge_Chime"));
+        sign.Ribbon("SafetyPledge_Title", 0, 94, 560);
+        sign.Text("SafetyPledge_Promise", 0, -14, 840, 110, 34);
         popup.promiseButton = screen.TextButton("SafetyPledge_Yes", -132, -296, popup.OnPromisePressed, Hue.Green, 340, 88, Icon.Tick).Owner.PopsIn();
         popup.noThankeButton = screen.TextButton("SafetyPledge_No", 190, -296, popup.OnNoThanksPressed, Hue.Red, 260, 76).OnEscape().Owner.PopsIn();
 
@@ -38,10 +38,10 @@ public static class PledgingScene
         .Act(0.35f, traveller, Mood.Cheer, Move.Wave).Act(0.35f, master, Mood.Cheer)
         .Burst(0.4f, traveller.Head, Effects.Hearts, 1.4f).Sound(0.4f, "Toy_Cheer").Burst(0.5f, master.Head, Effects.Confetti);
 
-    // The draught of the train is enough to spin a tin toy off its feet.
+    // The draught of the train is enough to blow a tin toy off its feet.
     private static Clip StandsTooClose(Toy master, Toy traveller) => new Clip(AnswerLasts)
         .Act(0, traveller, Mood.Idle, Move.Walk).Act(0.1f, master, Mood.Alarm)
         .Move(traveller.Owner, (0.45f, 4.5f, -1.9f), (0.55f, 4.5f, -1.9f), (1.1f, 3.4f, -3.1f, Ease.Out))
-        .Act(0.55f, traveller, Mood.Alarm, Move.Fall).Sound(0.55f, "Toy_Yelp").Turn(traveller.Owner, (0.55f, 0), (1.1f, 360, Ease.Out))
+        .Act(0.55f, traveller, Mood.Alarm, Move.Fall).Sound(0.55f, "Toy_Yelp").Turn(traveller.Owner, (0.55f, 0), (0.8f, 24), (1.1f, 0))
         .Break(1.1f, traveller).Act(1.2f, master, Mood.Worry);
 }

@@ -35,7 +35,7 @@ internal static class StationPictures
         scene["cloud"].Drifting(0.2f, 3.4f);
         scene["cannon"].Stream(Effects.Steam with { Rate = 3 }, 0.85f, 1.1f);
         scene["chute"].Swaying(9, 3).Toy(CharacterType.Tinny, 0, -2.15f, 0.68f).WithoutShadow().Act(Mood.Cheer, Move.Jump);
-        scene.Toy(CharacterType.Ringer, -2.15f, -1.6f, 0.7f).Act(Mood.Worry).Watches = scene["chute"];
+        scene.Toy(CharacterType.Ringer, -2.05f, -1.6f, 0.7f).Act(Mood.Worry).Watches = scene["chute"];
     }
 
     private static void Medieval(SceneObject scene)
@@ -62,7 +62,7 @@ internal static class StationPictures
         scene["palm"].Swaying(2, 3);
         scene.Toy(CharacterType.Fan, -1.4f, -1.55f, 0.75f).Act(Mood.Cheer, Move.Dance).RightArm.Slot.Place(Art["maraca"], 0, 0);
         var queen = scene.Toy(CharacterType.Teacup, 0.3f, -1.62f, ToySize).Act(Mood.Cheer, Move.Dance);
-        queen.Head.Place(Art["feathers"], 0, 0.45f).SetSiblingIndex(0);
+        queen.Figure.Place(Art["feathers"], 0, 1.45f).Scaled(1.1f).SetSiblingIndex(0);
         queen.Pace = 1.2f;
     }
 
@@ -89,7 +89,7 @@ internal static class StationPictures
         var sailor = boat.Toy(CharacterType.Bucket, 0.1f, -0.05f, 0.8f).WithoutShadow().Act(Mood.Idle, Move.Wave);
         sailor.Owner.SetSiblingIndex(0);
         sailor.Watches = scene["whale"].Bobbing(0.08f, 3);
-        scene["whale"].Stream(Effects.Splash with { Burst = 0, Rate = 14, Speed = (2.6f, 3.4f), Heading = (75, 105), Gravity = 7 }, -0.3f, 0.85f);
+        scene["whale"].Stream(Effects.Steam with { Rate = 12, Speed = (2.2f, 2.8f), Size = (0.4f, 0.7f), Gravity = 4 }, -0.3f, 0.85f);
         scene["waves"].Bobbing(0.14f, 2.6f, heading: 0);
     }
 

@@ -53,11 +53,11 @@ internal static class StationScreen
 
     private static IEnumerable<SceneObject> AddBunting(SceneObject body, int side)
     {
-        body.Picture(MapInterface.Art["string"], side * 388, 276, 250, 24);
+        body.Diorama(side * 398, 278).Place(MapInterface.Art["string"], 0, 0);
         for (var i = 0; i < MostFlags; i++)
         {
             var along = (2f * i / (MostFlags - 1)) - 1;
-            var pennant = body.Picture(MapInterface.Art["pennant"], (side * 388) + (along * 100), 250 + (12 * along * along), 30, 38);
+            var pennant = body.Picture(MapInterface.Art["pennant"], (side * 398) + (along * 96), 252 + (12 * along * along), 30, 38);
             if (i % 2 == 0)
                 yield return pennant.Owner;
         }

@@ -3,25 +3,22 @@ namespace Drollmark.Game;
 /// <summary>The furniture that the card book and the achievement list share.</summary>
 internal static class MapScreenParts
 {
-    /// <summary>In front of the map's interface, and behind the cards.</summary>
-    private const int ScreenOrder = 90;
     private const float TopRow = 314;
 
-    /// <summary>A hidden panel that stops all clicks.</summary>
+    /// <summary>A hidden panel that hides the whole map.</summary>
     public static SceneObject CoveringPanel(this SceneObject canvas, PanelID id)
     {
-        var panel = canvas.Panel(id).Owner.Ordered(ScreenOrder).Hidden();
-        panel.Require<Box>().BlocksClicks = true;
+        var panel = canvas.Panel(id).OverMap();
+        panel.Add<MapInterface.MapCurtain>();
         return panel;
     }
 
-    /// <summary>Adds the token counter, the close button, and the info button with its popup.</summary>
+    /// <summary>Adds the close button, and the info button with its popup.</summary>
     public static void AddTopRow(this MapScreen screen, string infoTitleId, string infoTextId, CharacterType guide)
     {
         var panel = screen.Owner;
-        panel.TokenCounter(-515, TopRow);
         panel.RoundButton(Icon.Info, 508, TopRow, screen.ShowInfoPopup, Hue.Teal, 68);
-        panel.CloseButton(588, TopRow, () => Leave(panel.Require<Panel>()));
+        panel.CloseButton(588, TopRow, panel.Require<Panel>().NavigateBack);
 
         var info = screen.infoPopup = panel.Plate(0, -14, 780, 360).Ordered(MapScreen.kInfoDimmerOrder + 1).Hidden();
         info.Name = "InfoPopup";
@@ -32,11 +29,5 @@ internal static class MapScreenParts
         var animator = info.Add<Animator>();
         animator.State("On", new Clip(0.25f).Scale(info, (0, 0.6f), (0.25f, 1, Ease.Overshoot)).Sound(0, "UI_Popup"));
         animator.State("Off", new Clip(0.12f).Scale(info, (0.12f, 0.5f, Ease.In)).Hide(0.12f, info));
-    }
-
-    private static void Leave(Panel panel)
-    {
-        panel.PerformDefaultOffTransition();
-        PanelManager.Instance.ReturnToScreen(PanelID.MapHUD);
     }
 }
