@@ -5,7 +5,7 @@ namespace Drollmark.Game.Tests.Flow;
 /// <summary>The screens around the minigames, in rounds that are set up directly and hold one minigame.</summary>
 public sealed class RunScreenTests : IDisposable
 {
-    private readonly GameRig rig = new();
+    private readonly GameRig rig = new() { ClosesInterstitials = false };
 
     public RunScreenTests()
     {

@@ -107,7 +107,7 @@ public sealed class WholeRunTests : IDisposable
 
     private GameRig OpenSpaceStation()
     {
-        var rig = new GameRig(new AppHost { DataFolder = folder, Seed = 1 });
+        var rig = new GameRig(new AppHost { DataFolder = folder, Seed = 1 }) { ClosesInterstitials = false };
         rig.Click("Title_Play");
         rig.GoToStation(StationType.Space);
         rig.WaitUntil(() => GameRig.ReachableButtons.Any(button => button.Owner.Name == "Station_Play"));

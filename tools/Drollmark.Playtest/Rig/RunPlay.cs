@@ -13,7 +13,10 @@ public static class RunPlay
             rig.WaitUntil(() => HouseAdKit.Instance.Card is not null || condition(), LongestWait, "the run to move on");
             if (HouseAdKit.Instance.Card is null)
                 return;
-            rig.Click("CloseAdvert");
+            if (rig.ClosesInterstitials && HouseAdKit.Instance.Card.Type == AdType.Interstitial)
+                rig.Step();
+            else
+                rig.Click("CloseAdvert");
         }
     }
 
