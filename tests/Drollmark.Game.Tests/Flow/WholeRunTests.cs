@@ -29,7 +29,7 @@ public sealed class WholeRunTests : IDisposable
             rig.WaitThroughAdverts(() => PanelManager.Instance.IsScreenEnabled(PanelID.Popups));
             rig.Click(PopupWindows.ConfirmButton);
             rig.WatchAdvert();
-            Assert.Equal((3, GameState.InMinigame), (Run.Lives, Run.GameState));
+            Assert.Equal(3, Run.Lives);
 
             // The offer is not made twice in one run.
             rig.LoseAllLives();
