@@ -20,8 +20,8 @@ public sealed class Helm(Hands hands)
         return Steer(Math.Abs(gap) > (isUnderWay ? slack / 4 : slack) ? new Vector2(gap, 0) : Vector2.Zero);
     }
 
-    /// <summary>Chases a quarry for ever, where a held key accelerates the hunter up to a top speed.</summary>
-    public IEnumerable<Deed> Chase(SceneObject hunter, SceneObject quarry, float acceleration, float topSpeed)
+    /// <summary>Chases a quarry for ever, round any hazards, where a held key accelerates the hunter up to a top speed.</summary>
+    public IEnumerable<Deed> Chase(SceneObject hunter, SceneObject quarry, float acceleration, float topSpeed, params SceneObject[] hazards)
     {
         const float lead = 0.3f;
         var (hunterWas, quarryWas) = (hunter.XY, quarry.XY);
@@ -32,8 +32,18 @@ public sealed class Helm(Hands hands)
             var soon = (velocity + (Committed * acceleration)).ClampLength(topSpeed);
             var place = hunter.XY + ((velocity + soon) / 2 * Hands.ReactionTime);
             var meeting = quarry.XY + (quarryVelocity * (Hands.ReactionTime + lead));
-            yield return Steer(((meeting - place).Normalised * topSpeed * 1.2f) - soon);
+            var heading = hazards.Aggregate((meeting - place).Normalised, (way, hazard) => Skirt(way, hazard.XY - place, meeting - place));
+            yield return Steer((heading * topSpeed * 1.2f) - soon);
         }
+    }
+
+    private static Vector2 Skirt(Vector2 heading, Vector2 toHazard, Vector2 toGoal)
+    {
+        const float berth = 1.4f;
+        const float lookAhead = 3;
+        var (along, across) = (Vector2.Dot(toHazard, heading), Vector2.Dot(toHazard, heading.Rotated(90)));
+        var isInTheWay = along > 0 && along < Math.Min(lookAhead, toGoal.Length()) && Math.Abs(across) < berth;
+        return isInTheWay ? heading.Rotated(-Maths.Sign(across) * 60 * (1 - (Math.Abs(across) / berth))) : heading;
     }
 
     private Deed Steer(Vector2 direction)

@@ -12,13 +12,13 @@ internal static class ParachuteTemplate
     {
         var game = root.Add(new MiniGameExtremeParachute
         {
-            TotalGameTime = new(7, 5.2f, 4.2f),
+            TotalGameTime = new(7, 5.6f, 4.6f),
             playerMoveForce = new(3, 3),
             acceleration = new(3.2f, 3.6f),
             playerMaxVelocity = new(3.6f, 4.2f),
-            bagMoveVelocity = new(1.2f, 2.6f, 3.1f),
-            bagAvoidPlayerRatio = 1.5f,
-            bagTargetingRadius = 4,
+            bagMoveVelocity = new(1.2f, 2.4f, 3),
+            bagAvoidPlayerRatio = 0.5f,
+            bagTargetingRadius = 3,
             captureBagDistance = 0.95f,
             PostGameTime = 0.05f,
             audioGameStart = "Parachute_Wind",
@@ -29,15 +29,14 @@ internal static class ParachuteTemplate
         var plane = root.Place(Art["plane"], -9, 2.6f);
         plane["propeller"].Winding(5);
 
-        var bag = game.bagBody = root.AddChild("Bag").At(4, 0.2f).Ordered(20);
+        var bag = game.bagBody = root.AddChild("Bag").At(3.3f, 0).Ordered(20);
         var canopy = bag.Place(Art["canopy"], 0, 0.2f).Ordered(8).Hidden();
         var halo = bag.Place(Art["halo"], 0, 0).Spinning(50);
         var pack = bag.Place(Art["pack"], 0, 0).Swaying(14, 1.1f);
         pack["cord"].Swaying(25, 0.4f);
         var diver = game.playerBody = root.AddChild("Skydiver").At(-4.2f, 0.2f).Ordered(10);
         var figure = diver.AddChild("Figure");
-        var toy = figure.Toy(CharacterType.Fan, 0, -0.85f, 0.92f).WithoutShadow().Act(Mood.Alarm, Move.Fall);
-        toy.Face.Place(Art["goggles"], 0, 0);
+        var toy = figure.Toy(CharacterType.Sprinkle, 0, -0.85f, 0.92f).WithoutShadow().Act(Mood.Alarm, Move.Fall);
         toy.Watches = bag;
         game.LeanWithTilt(figure, 38);
         game.OnSteer(() =>
@@ -69,7 +68,7 @@ internal static class ParachuteTemplate
 
     private static void AddObstacles(MiniGameExtremeParachute game, SceneObject figure)
     {
-        var gull = Add(MoveMode.Seagull, 0.3f, -0.75f, delay: 0).Place(Art["gull"], 0, 0).Bobbing(0.08f, 0.5f);
+        var gull = Add(MoveMode.Seagull, -0.2f, -1.3f, delay: 0).Place(Art["gull"], 0, 0).Bobbing(0.08f, 0.5f);
         gull["wing"].Swaying(30, 0.5f);
         gull.WindUpKey(0.35f, 0.2f).Scaled(0.6f).SetSiblingIndex(0);
         Add(MoveMode.Hammer, -3, 4.9f, delay: 0.3f).Place(Art["hammer"], 0, 0).Spinning(-320);
@@ -82,8 +81,8 @@ internal static class ParachuteTemplate
             var obstacle = game.Owner.AddChild(mode.ToString()).At(x, y).Ordered(5).Add(new ParachuteObstacle
             {
                 movementMode = mode,
-                PushRadius = 1.05f,
-                PushPower = new(2.6f, 4),
+                PushRadius = 0.95f,
+                PushPower = new(1.6f, 3),
                 moveSpeed = new(2.6f, 4.2f),
                 spawnDelay = new(delay * 2, delay * 0.6f, 0),
                 spawnDelayRandomOffset = new(1, 0.5f, 0.3f),
@@ -120,11 +119,12 @@ internal static class ParachuteTemplate
         var bloomers = diver.Place(Art["bloomers"], 0, 0.3f).Ordered(8).Hidden();
         var socks = Effects.Cogs with { Pictures = [Art["sock-red"], Art["sock-teal"]], Gravity = -4, Burst = 7, Heading = (20, 160) };
         return LeavingObstaclesBehind(root, new Clip(2).Sound(0, "Pop").Act(0, toy, Mood.Cheer, Move.Jump)
-            .At(0, () => bag.Ordered(9).SetParent(diver)).Fly(bag, 0.02f, 0.15f, () => diver.XY + new Vector2(0.42f, -0.2f))
+            .At(0, () => bag.Ordered(9).SetParent(diver)).Fly(bag, 0.02f, 0.2f, () => diver.XY + new Vector2(-0.5f, -0.3f))
+            .Scale(bag, (0.2f, 0.8f))
             .Move(diver, (0.5f, 0, -1), (0.85f, 0, -2.2f, Ease.In), (1.2f, 0, -1.2f, Ease.Overshoot)).Turn(diver["Figure"], (0.3f, 0))
             .Sound(0.3f, "Ratchet").Burst(0.35f, bag, socks).Act(0.45f, toy, Mood.Alarm, Move.Fall)
             .Show(0.85f, bloomers).Scale(bloomers, (0.85f, 0, Ease.Step), (1.25f, 1, Ease.Spring)).Sound(0.85f, "Parachute_Open")
-            .Hide(0.9f, air["Stream"], air["near-clouds"]).Act(1.05f, toy, Mood.Cheer, Move.Wave).Burst(1.05f, toy.Head, Effects.Hearts)
+            .Hide(0.9f, air["Stream"], air["near-clouds"]).Act(1.05f, toy, Mood.Cheer, Move.Wave).Burst(1.05f, toy.Hat, Effects.Hearts)
             .Turn(diver, Key.Hold(0.85f), (1.3f, 7), (1.7f, -6), (2, 3)));
     }
 
@@ -136,7 +136,7 @@ internal static class ParachuteTemplate
         return LeavingObstaclesBehind(root, new Clip(2.1f).Sound(0, "SlideDown").Act(0, toy, Mood.Alarm, Move.Fall)
             .Move(farm, Key.Hold(0.2f), (0.6f, 0, 0, Ease.Linear)).Hide(0.6f, air)
             .Move(diver, (0.35f, -1.4f, 0.8f), (0.62f, -1.4f, -1.85f, Ease.In)).Turn(diver["Figure"], (0.6f, 360))
-            .Sound(0.62f, "Crash").Quake(0.62f, 0.25f).Show(0.62f, crater).Burst(0.62f, crater, Effects.Puff, 2.4f).Break(0.62f, toy, apart: true)
+            .Sound(0.62f, "Crash").Quake(0.62f, 0.25f).Show(0.62f, crater).Burst(0.62f, crater, Effects.Puff, 1.4f).Break(0.62f, toy, apart: true)
             .Move(bag, (0.5f, 2.2f, 1.4f), (0.8f, 2.2f, 1.2f), (1.9f, 2.2f, -0.3f, Ease.Out)).Turn(bag, Key.Hold(0.8f), (1.2f, 8), (1.6f, -6), (1.9f, 0))
             .Show(0.8f, canopy).Scale(canopy, (0.8f, 0, Ease.Step), (1.15f, 1, Ease.Spring)).Sound(0.8f, "Parachute_Open").Sound(1.8f, "Ding"));
     }

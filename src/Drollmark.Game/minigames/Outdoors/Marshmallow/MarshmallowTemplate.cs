@@ -23,7 +23,7 @@ internal static class MarshmallowTemplate
         });
         var stage = new Stage(game, "Order_Marshmallow", Control.LeftRight);
         stage.Backdrop(Art["camp"]);
-        var bar = game.indicator = stage.AddGauge(safeWidth: new(0.42f, 0.3f, 0.22f));
+        var bar = game.indicator = stage.AddGauge(safeWidth: new(0.42f, 0.29f, 0.2f));
         root.Stream(new ParticleStyle(Art["firefly"]) { Burst = 6, Rate = 3, Life = (1.5f, 2.5f), Speed = (0.1f, 0.4f), Area = new(12, 2.5f) });
         var tent = root.Place(Art["tent"]);
         tent["bear/eyes"].Blinking();
@@ -34,7 +34,7 @@ internal static class MarshmallowTemplate
         game.marshmallow = AddMarshmallow(sweet);
         SceneObject[] flames = [AddFlame(root, bar, side: -1), AddFlame(root, bar, side: 1)];
         root.Place(Art["log"]).Ordered(15);
-        var camper = root.Toy(CharacterType.Lantern, -5.55f, -2.72f, 1.05f).WithoutShadow().Act(Mood.Idle, Move.Sit);
+        var camper = root.Toy(CharacterType.Lantern, -5.4f, -2.72f, 1.05f).WithoutShadow().Act(Mood.Idle, Move.Sit);
         camper.Owner.Ordered(16);
         camper.Watches = sweet;
         var stick = AddStick(root, camper, sweet);
@@ -99,12 +99,12 @@ internal static class MarshmallowTemplate
 
     private static SceneObject AddStick(SceneObject root, Toy camper, SceneObject sweet)
     {
-        var stick = root.AddChild("Stick").Ordered(11);
+        var stick = root.AddChild("Stick").Ordered(9);
         var line = stick.Add(new LineRenderer { Width = 0.07f, Colour = Colour.Hex(0xc98f5a), Outline = Palette.Ink, OutlineWidth = 0.035f });
         var grip = camper.RightArm.Grips = stick.AddChild("Grip");
         return stick.EachFrame(() =>
         {
-            grip.XY = new Vector2(-4.8f + (sweet.XY.X * 0.05f), -1.95f);
+            grip.XY = new Vector2(-4.65f + (sweet.XY.X * 0.05f), -1.95f);
             var (butt, tip) = (grip.XY - new Vector2(0.25f, 0.15f), sweet.XY);
             line.Points.Clear();
             for (var t = 0f; t < 1.01f; t += 0.125f)
@@ -124,11 +124,11 @@ internal static class MarshmallowTemplate
             .Squash(sweet["mallow"], Key.Hold(0.45f), (0.7f, 1.35f, 0.65f, Ease.Spring)).Sound(0.5f, "Splat").Burst(0.5f, sweet, Effects.Stars, 1.5f)
             .Show(0.4f, bear).Stretch(bear, (0.4f, 1, 0, Ease.Step), (0.65f, 1, 1, Ease.Overshoot))
             .Fly(sweet, 0.7f, 0.95f, () => bear.XY + new Vector2(-0.4f, 0.2f), arc: 0.6f).Scale(sweet, Key.Hold(0.7f), (0.95f, 0.7f))
-            .Act(0.8f, camper, Mood.Alarm, Move.Sit).Sound(0.95f, "Marshmallow_Munch").Show(0.95f, half).Burst(1, bear, Effects.Hearts, 1.3f)
+            .Act(0.8f, camper, Mood.Alarm, Move.Sit).Sound(0.95f, "Marshmallow_Munch").Show(0.95f, half).Bump(0.95f, bear)
             .Fly(sweet, 1, 1.4f, () => camper.Face.XY, arc: 1.8f).Hide(1.4f, sweet).Show(1.4f, beard).Sound(1.4f, "Splat")
-            .Act(1.4f, camper, Mood.Cheer, Move.Sit).Bump(1.4f, camper.Owner).Burst(1.4f, camper.Head, Effects.Hearts, 1.3f);
+            .Act(1.4f, camper, Mood.Cheer, Move.Sit).Bump(1.4f, camper.Owner).Burst(1.4f, camper.Hat, Effects.Hearts);
         foreach (var flame in flames)
-            clip.Scale(flame, (0.5f, 0.45f, Ease.WindUp)).Burst(0.3f, flame, Effects.Puff);
+            clip.Scale(flame, (0.5f, 0.45f, Ease.WindUp)).Burst(0.3f, flame, Effects.Smoke);
         return clip;
     }
 
@@ -141,7 +141,7 @@ internal static class MarshmallowTemplate
         return new Clip(2.2f).Act(0, camper, Mood.Alarm, Move.Sit).Shift(sweet, (0.1f, 0, 0.7f), (0.2f, 0, -0.4f), (0.3f, 0, 0))
             .Hide(0.3f, stick).At(0.3f, () => camper.RightArm.Grips = null).Sound(0.3f, "Whoosh")
             .Fly(sweet, 0.3f, 0.7f, () => tent.XY + Vector2.UnitY, arc: 2).Hide(0.7f, sweet)
-            .At(0.7f, fire.Play).Sound(0.7f, "Marshmallow_Ignite").At(1, fire.Stop).Hide(1, canvas).Burst(1, tent, Effects.Puff, 2.2f)
+            .At(0.7f, fire.Play).Sound(0.7f, "Marshmallow_Ignite").At(1, fire.Stop).Hide(1, canvas).Burst(1, tent, Effects.Puff, 1.3f)
             .Show(1, tent["poles"], bear, bear["scowl"]).At(1, () => bear.Stream(Effects.Smoke, 0, 1.3f))
             .Show(1.25f, pan).Sound(1.25f, "Marshmallow_Growl").Bump(1.25f, bear).Fly(pan, 1.25f, 1.6f, () => camper.Hat.XY, arc: 1.4f)
             .Turn(pan, Key.Hold(1.25f), (2.1f, 1080, Ease.Linear)).Sound(1.6f, "Clank").Break(1.6f, camper).Quake(1.6f)

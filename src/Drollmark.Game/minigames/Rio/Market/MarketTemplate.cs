@@ -15,7 +15,7 @@ internal static class MarketTemplate
     {
         var game = root.Add(new MinigameBlackFridayBeatdown
         {
-            TotalGameTime = new(5.5f, 4.8f, 4.3f),
+            TotalGameTime = new(5.5f, 4.6f, 4.1f),
             numberOfShoppers = new(0.45f, 0.85f, 1),
             requiredDistance = new(1.8f, 2.1f, 2.2f),
             deadzoneCenter = Centre,
@@ -27,6 +27,8 @@ internal static class MarketTemplate
         root.Place(Art["bunting"]).Bobbing(0.03f, 2.4f);
 
         var ring = root.Place(Art["ring"], Centre.X, Centre.Y);
+        ring.Hint(-ArtRingRadius - 0.5f, 0, heading: 180);
+        ring.Hint(ArtRingRadius + 0.5f, 0, heading: 0);
         stage.On(MinigameStates.NotStarted, () =>
         {
             game.requiredDistance.UpdateScaling(GameStateManager.Instance.Difficulty);
@@ -36,19 +38,19 @@ internal static class MarketTemplate
         var prize = stand.Place(Art["pineapple"], 0, 0.98f).Pulsing(0.04f, 0.8f);
         prize.Stream(Effects.Stars with { Burst = 0, Rate = 4, Speed = (0.8f, 1.4f), Size = (0.4f, 0.7f), Drag = 0 }, 0, 0.5f);
 
-        var hero = root.Toy(CharacterType.Thimble, -5.55f, -3.2f, 0.85f).Act(Mood.Worry);
+        var hero = root.Toy(CharacterType.Kettle, -5.55f, -3.2f, 0.85f).Act(Mood.Worry);
         hero.Owner.OrderedByDepth();
         hero.RightArm.Slot.Place(Art["basket"], 0, 0);
         hero.Watches = prize;
 
         Toy[] crowd =
         [
-            AddShopper(game, prize, CharacterType.Iron, -1.15f, -0.55f),
-            AddShopper(game, prize, CharacterType.Grater, 1.15f, -0.55f),
-            AddShopper(game, prize, CharacterType.Telly, -1.85f, -1.75f),
-            AddShopper(game, prize, CharacterType.Whisk, 1.85f, -1.75f),
-            AddShopper(game, prize, CharacterType.Dial, -0.7f, -2.65f),
-            AddShopper(game, prize, CharacterType.Pepper, 0.7f, -2.65f),
+            AddShopper(game, prize, CharacterType.Iron, -1.05f, -0.1f),
+            AddShopper(game, prize, CharacterType.Grater, 1.05f, -0.1f),
+            AddShopper(game, prize, CharacterType.Telly, -1.9f, -1.75f),
+            AddShopper(game, prize, CharacterType.Whisk, 1.9f, -1.75f),
+            AddShopper(game, prize, CharacterType.Dial, -0.7f, -2.9f),
+            AddShopper(game, prize, CharacterType.Pepper, 0.7f, -2.9f),
         ];
         foreach (var result in (MinigameStates[])[MinigameStates.Success, MinigameStates.Fail])
         {
@@ -79,21 +81,18 @@ internal static class MarketTemplate
         var toy = shopper.Owner.Toy(who, 0, 0, 0.9f);
         toy.LeftArm.Slot.Place(Art[x < 0 ? "bag-teal" : "bag-pink"], 0, 0).Swaying(12, 0.6f);
         toy.Watches = prize;
-        var hint = shopper.Owner.Hint(Maths.Sign(x) * 1.1f, 0.9f, heading: x < 0 ? 180 : 0).Hidden();
 
         var animator = shopper.Owner.Add<Animator>();
         animator.State("Queue");
-        animator.State("Jostle", new Clip(1).Bump(0, toy.Owner).Burst(0, toy.Owner, Effects.Puff, 0.7f).Sound(0, "Toy_Step"));
+        animator.State("Jostle", new Clip(1).Bump(0, toy.Owner).Burst(0, toy.Owner, Effects.Puff, 0.45f).Sound(0, "Toy_Step"));
         var dangle = animator.State("Dangle", Clip.Loop(0.5f).Shift(toy.Owner, (0, 0, 0.15f)).Swing(toy.Owner, (0.25f, 9), (0.5f, 0)));
         var wasClear = true;
         shopper.Owner.EachFrame(() =>
         {
-            var isOver = game.state is not (MinigameStates.PreGameDelay or MinigameStates.InPlay);
-            var (isClear, isHeld, isInPlay) = (game.IsClear(shopper), animator.CurrentState() == dangle, game.state == MinigameStates.InPlay);
-            hint.SetActive(isInPlay && !isClear && !isHeld && Math.Abs(x) > 1);
-            if (isOver)
+            if (game.state is not (MinigameStates.PreGameDelay or MinigameStates.InPlay))
                 return;
 
+            var (isClear, isHeld, isInPlay) = (game.IsClear(shopper), animator.CurrentState() == dangle, game.state == MinigameStates.InPlay);
             toy.Owner.LocalScale = toy.Owner.LocalScale with { X = MathF.CopySign(toy.Owner.LocalScale.X, -shopper.Owner.XY.X) };
             toy.Act(isClear && isInPlay ? Mood.Worry : isHeld ? Mood.Alarm : Mood.Strain,
                 isHeld ? Move.Fall : !isInPlay ? Move.Run : isClear ? Move.Sit : Move.Reach);
@@ -113,7 +112,7 @@ internal static class MarketTemplate
     {
         var fruit = prize.Place(Art["trimmings"], 0, 0.1f).Hidden();
         var clip = new Clip(1.9f).Act(0, hero, Mood.Cheer, Move.Run)
-            .Move(hero.Owner, (0.55f, 0, -2.6f, Ease.Out)).Scale(hero.Owner, (0.55f, 1.15f))
+            .Move(hero.Owner, (0.55f, -1.4f, -2.9f, Ease.Out)).Scale(hero.Owner, (0.55f, 1.15f))
             .At(0.45f, () => prize.Ordered(300)).Sound(0.45f, "SlideUp").Fly(prize, 0.45f, 0.9f, () => hero.Hat.XY, arc: 1.5f)
             .At(0.92f, () => prize.SetParent(hero.Hat)).Show(0.92f, fruit).Bump(0.92f, hero.Owner, 0.3f)
             .Act(0.92f, hero, Mood.Cheer, Move.Dance).Sound(0.92f, "Market_Till").Burst(0.92f, prize, Effects.Confetti);
@@ -134,7 +133,7 @@ internal static class MarketTemplate
             .Sound(1.35f, "Bonk").Break(1.35f, hero).Fly(core, 1.37f, 1.8f, () => new Vector2(-4.2f, -3), arc: 1);
         foreach (var (i, shopper) in crowd.Index())
         {
-            var sprawl = Centre + new Vector2((i % 2 == 0 ? -1 : 1) * (1.1f + (0.55f * (i / 2))), -0.3f - (0.75f * (i / 2)));
+            var sprawl = Centre + new Vector2((i % 2 == 0 ? -1 : 1) * (2.7f - (0.8f * (i / 2))), 0.3f - (1.3f * (i / 2)));
             clip.Act(0, shopper, Mood.Strain, Move.Jump).Fly(shopper.Owner, 0, 0.25f, () => Centre - Vector2.UnitY, arc: 0.6f)
                 .Fly(shopper.Owner, 0.95f, 1.25f, () => sprawl, arc: 0.7f).Act(1, shopper, Mood.Broken, Move.Sit);
         }

@@ -26,13 +26,14 @@ internal static class TrampolineTemplate
         });
         var stage = new Stage(game, "Order_Trampoline", Control.LeftRight);
         stage.Backdrop(Art["gym"]);
-        var bar = game.indicator = stage.AddGauge(safeWidth: new(0.42f, 0.31f, 0.23f));
+        var bar = game.indicator = stage.AddGauge(safeWidth: new(0.42f, 0.3f, 0.21f));
         root.Place(Art["rope"], -4.3f, 3.7f).Swaying(1.5f, 3);
         root.Place(Art["clock-hand"]).Spinning(-60);
         var coach = root.Toy(CharacterType.Cactus, -5.55f, -1.55f, 0.8f);
         coach.Body.Place(Art["whistle"], 0, 0.9f);
 
         var trampoline = root.AddChild("Trampoline").At(0, Mat);
+        var shadow = trampoline.Shadow(0, Floor - Mat, 2);
         var frame = trampoline.AddChild("Frame");
         frame.Place(Art["trampoline"], 0, 0);
         Toy[] helpers = [AddHelper(trampoline, CharacterType.Bucket, side: -1), AddHelper(trampoline, CharacterType.Globe, side: 1)];
@@ -61,7 +62,7 @@ internal static class TrampolineTemplate
             Audio.Play("Trampoline_Bounce");
         });
         stage.Win(Basket(jumper, toy, game.gameAnimator, frame, [coach, .. helpers]));
-        stage.Lose(Pileup(jumper, toy, game.gameAnimator, frame, helpers, coach));
+        stage.Lose(Pileup(jumper, toy, game.gameAnimator, frame, helpers, coach).Hide(0.5f, shadow));
     }
 
     private static Toy AddHelper(SceneObject trampoline, CharacterType who, int side)
@@ -108,7 +109,7 @@ internal static class TrampolineTemplate
     {
         var clip = new Clip(1.9f).At(0, () => poses.Play("Outro")).Act(0, toy, Mood.Strain, Move.Crouch)
             .Fly(jumper, 0, 0.2f, () => frame.XY - new Vector2(0, 0.2f), ease: Ease.In).Bump(0.2f, frame, 0.4f)
-            .Sound(0.22f, "Boing").Sound(0.25f, "SlideUp").Burst(0.22f, frame, Effects.Puff, 1.4f).Act(0.25f, toy, Mood.Cheer, Move.Jump)
+            .Sound(0.22f, "Boing").Sound(0.25f, "SlideUp").Burst(0.22f, frame, Effects.Stars).Act(0.25f, toy, Mood.Cheer, Move.Jump)
             .Fly(jumper, 0.25f, 1.05f, () => Hoop - new Vector2(0, 0.55f), arc: 2.6f).Turn(jumper["Waist"], (0.2f, 0), (1.05f, -720, Ease.Out))
             .Bump(1.05f, jumper, 0.35f).Sound(1.05f, "Trampoline_Swish").Sound(1.1f, "Applause").Act(1.05f, toy, Mood.Cheer, Move.Dance)
             .Burst(1.05f, jumper, Effects.Confetti with { Heading = (80, 190) });
@@ -126,10 +127,17 @@ internal static class TrampolineTemplate
             .Act(0, helpers[0], Mood.Alarm).Act(0, helpers[1], Mood.Alarm).Act(0, coach, Mood.Alarm)
             .Fly(jumper, 0, 0.4f, () => under.Hat.XY, arc: 1.1f).Turn(jumper["Waist"], (0.4f, 180), (0.85f, 360))
             .Sound(0.4f, "Bonk").Quake(0.4f).At(0.4f, () => under.Break()).At(0.4f, () => under.RightArm.Grips = other.RightArm.Grips = null)
-            .Fly(jumper, 0.42f, 0.85f, () => new Vector2(under.Owner.XY.X * 0.4f, Floor - 0.35f), arc: 1.2f)
+            .Fly(jumper, 0.42f, 0.85f, () => Sprawl(under, frame), arc: 1.2f)
             .Sound(0.85f, "Crash").Break(0.85f, toy, apart: true)
             .Sound(0.45f, "Boing").Fly(frame, 0.45f, 1.25f, () => other.Owner.XY + new Vector2(0, 0.75f), arc: 4)
             .Turn(frame, Key.Hold(0.45f), (1.25f, 368, Ease.Linear)).Sound(1.25f, "Trampoline_Rip").Quake(1.25f)
             .At(1.25f, () => other.Break()).Sound(1.45f, "Trampoline_Whistle").Act(1.45f, coach, Mood.Strain);
+    }
+
+    /// <summary>On the floor beyond a helper, or in front where the wall is too near.</summary>
+    private static Vector2 Sprawl(Toy helper, SceneObject frame)
+    {
+        var x = helper.Owner.XY.X;
+        return new Vector2(Maths.Clamp(x + (2 * Maths.Sign(x - frame.Parent!.XY.X)), -5.3f, 4.8f), Floor - 0.2f);
     }
 }

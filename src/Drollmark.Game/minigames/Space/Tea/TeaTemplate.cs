@@ -17,7 +17,7 @@ internal static class TeaTemplate
     {
         var game = root.Add(new MinigameSpaceTea
         {
-            TotalGameTime = new(7, 5, 4),
+            TotalGameTime = new(7, 4.8f, 3.8f),
             astronautAcceleration = 13,
             astronautMaxVelocity = 6,
             teaAcceleration = new(2, 9),
@@ -67,7 +67,7 @@ internal static class TeaTemplate
         var astronaut = game.spaceTeaCharacter = game.Owner.AddChild("Astronaut").Ordered(10).Add<SpaceTeaCharacter>();
         var figure = astronaut.Owner.AddChild("Figure").Turned(-Upright);
         var tank = figure.Place(Art["tank"], 0, -0.45f).Scaled(1.4f);
-        var toy = figure.Toy(CharacterType.Tinny, 0, -1.35f, 1.4f).WithoutShadow().Act(Mood.Idle, Move.Swim);
+        var toy = figure.Toy(CharacterType.Toasty, 0, -1.35f, 1.4f).WithoutShadow().Act(Mood.Idle, Move.Swim);
         toy.Face.Place(Art["helmet"], 0, 0.05f);
         toy.Watches = cup;
 
@@ -94,12 +94,12 @@ internal static class TeaTemplate
     {
         var (china, brew) = (cup["cup"], toy.Face["helmet/brew"]);
         return new Clip(2).Sound(0, "Tea_Clink").Burst(0, cup, Effects.Stars).Act(0, toy, Mood.Cheer).At(0, () => toy.RightArm.Grips = cup)
-            .Move(astronaut, (0.4f, 0, -0.9f)).Turn(astronaut, (0.4f, Upright, Ease.Overshoot)).Scale(astronaut, (0.4f, 1.5f))
-            .Move(cup, (0.4f, 2.2f, 0.6f), (0.65f, 1.3f, 2.3f)).Turn(cup, Key.Hold(0.4f), (0.7f, 125))
+            .At(0, () => cup.Ordered(9)).Move(astronaut, (0.4f, 0, -0.9f)).Turn(astronaut, (0.4f, Upright, Ease.Overshoot)).Scale(astronaut, (0.4f, 1.5f))
+            .Move(cup, (0.4f, 2.2f, 0.6f), (0.65f, 1.5f, 2.2f)).Turn(cup, Key.Hold(0.4f), (0.7f, 125))
             .Hide(0, china["gasp"]).Hide(0.7f, china["tea"], china["Stream"]).Sound(0.65f, "Tea_Pour")
             .Show(0.7f, brew).Scale(brew, (0.7f, 0.3f, Ease.Step), (1.2f, 1))
             .At(0.9f, () => brew.Stream(Effects.Bubbles with { Rate = 9, Life = (0.6f, 0.9f), Size = (0.3f, 0.6f), Area = new(0.8f, 0) }, 0, 0.25f))
-            .Burst(1.25f, toy.Head, Effects.Hearts, 2).Sound(1.25f, "Tea_Sigh").Act(1.25f, toy, Mood.Cheer, Move.Dance);
+            .Burst(1.25f, toy.Hat, Effects.Hearts, 1.3f).Sound(1.25f, "Tea_Sigh").Act(1.25f, toy, Mood.Cheer, Move.Dance);
     }
 
     /// <summary>The cup makes for the gravity switch. Everything comes down, the cup last.</summary>
@@ -110,7 +110,7 @@ internal static class TeaTemplate
             .Fly(cup, 0, 0.4f, () => lever.XY + new Vector2(0, 1.4f), ease: Ease.In).Turn(lever, Key.Hold(0.4f), (0.5f, 180))
             .Sound(0.4f, "Tea_Gravity").Burst(0.4f, lever, Effects.Sparks).Fly(astronaut, 0, 0.5f, () => new Vector2(0, 1), ease: Ease.Smooth)
             .Fly(astronaut, 0.65f, 0.9f, () => new Vector2(0, Deck + 1.35f), ease: Ease.In).Sound(0.9f, "Crash").Quake(0.9f, 0.3f)
-            .Act(0.9f, toy, Mood.Strain, Move.Sit).Bump(0.9f, toy.Owner, 0.4f).Burst(0.9f, puddle, Effects.Puff, 1.6f)
+            .Act(0.9f, toy, Mood.Strain, Move.Sit).Bump(0.9f, toy.Owner, 0.4f).Burst(0.9f, puddle, Effects.Puff)
             .Fly(cup, 0.5f, 1.35f, () => toy.Hat.XY + new Vector2(0, 0.7f), arc: 3).Turn(cup, Key.Hold(0.5f), (1.35f, 540, Ease.Linear))
             .Sound(1.35f, "Splat").Break(1.35f, toy).Hide(1.35f, cup["cup/tea"], cup["cup/Stream"]).At(1.37f, () => cup.SetParent(toy.Hat))
             .Burst(1.35f, cup, Effects.Splash with { Pictures = [Art["blob"]] }).Show(1.4f, puddle);

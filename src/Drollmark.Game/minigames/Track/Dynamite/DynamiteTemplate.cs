@@ -17,14 +17,14 @@ internal static class DynamiteTemplate
         var game = root.Add(new MinigameTrackDynamite
         {
             TotalGameTime = new(5, 3.2f, 2.4f),
-            batonPassDist = 0.5f,
+            batonPassDist = 0.6f,
             PostGameTime = 0.1f,
             audioGameStart = "Dynamite_Fuse",
             audioGameStart2 = "Dynamite_Footsteps",
         });
         var stage = new Stage(game, "Order_Dynamite", Control.Drag);
         stage.Backdrop(Art["stadium"]);
-        var pace = AddScenery(root);
+        var pace = AddScenery(stage);
 
         var runner = AddRunner(root, CharacterType.Bolt, -4.3f, -2.75f);
         var partner = AddRunner(root, CharacterType.Bulb, 4.5f, -2.45f);
@@ -47,9 +47,9 @@ internal static class DynamiteTemplate
         stage.Lose(Blast(root, runner, partner, arm, hand).Value(() => pace.Share, share => pace.Share = share, (0.4f, 1), (1, 0)));
     }
 
-    private static Pace AddScenery(SceneObject root)
+    private static Pace AddScenery(Stage stage)
     {
-        var pace = new Pace();
+        var (pace, root) = (new Pace(), stage.Root.AddChild("Scenery").Ordered(-10));
         root.Place(Art["blimp"], 3.6f, 3.05f).Drifting(-0.3f);
         var (stands, crowd) = (root.Tiles(Art["stands"], 640, 0), root.Tiles(Art["crowd"], 320, 0));
         crowd.Owner.Bobbing(0.03f, 0.45f);
@@ -124,7 +124,7 @@ internal static class DynamiteTemplate
         return (arm, baton);
     }
 
-    /// <summary>The baton was a firework after all: it tows the partner through the tape and bursts over the stadium.</summary>
+    /// <summary>The baton was a firework after all: it takes the partner up over the stadium, who comes down with the cup.</summary>
     private static Clip RocketFinish(SceneObject root, Toy runner, Toy partner, SceneObject arm, SceneObject hand, SceneObject baton)
     {
         var flames = baton.Stream(Effects.Flames with { Rate = 50, Speed = (3, 5), Size = (1, 1.7f) }, 0, 0.8f, playing: false);
@@ -149,17 +149,16 @@ internal static class DynamiteTemplate
     /// <summary>The arm snaps back with the baton in it. A pair of shoes runs on by itself, and the rest comes down after them.</summary>
     private static Clip Blast(SceneObject root, Toy runner, Toy partner, SceneObject arm, SceneObject hand)
     {
-        var scorch = root.Place(Art["scorch"], -4.1f, -2.75f).Hidden();
-        scorch.SetSiblingIndex(runner.Owner.Parent!.Children.ToList().IndexOf(runner.Owner));
+        var scorch = root.Place(Art["scorch"], -4.1f, -2.75f).Ordered(-1).Hidden();
         scorch.Stream(Effects.Smoke, 0, 0.3f);
-        var shoes = root.Place(Art["shoes"], -4.3f, -2.75f).Hidden();
+        var shoes = root.Place(Art["shoes"], -4.3f, -2.75f).Scaled(1.35f).Hidden();
         shoes["left"].Swaying(40, 0.3f);
-        shoes["right"].Swaying(-40, 0.3f);
+        shoes["right"].Swaying(40, 0.3f);
         shoes.Stream(Effects.Smoke with { Size = (0.4f, 0.7f), Rate = 12 }, 0, 0.6f);
         return new Clip(2.1f).Fly(arm, 0, 0.25f, () => new Vector2(-3.4f, -0.9f), ease: Ease.Overshoot).Act(0, runner, Mood.Alarm, Move.Run)
             .Sound(0.35f, "Boom").Quake(0.35f, 0.25f).Burst(0.35f, arm, Effects.Bang, 5).Burst(0.35f, arm, Effects.Puff, 3)
             .Burst(0.35f, arm, Effects.Cogs, 1.5f).Hide(0.35f, arm, hand, runner.LeftLeg, runner.RightLeg, runner.Shadow, runner.Owner["Stream"])
-            .At(0.35f, () => runner.RightArm.Grips = partner.LeftArm.Grips = null).At(0.35f, () => runner.Owner.Tinted(Colour.Hex(0x8a8296)))
+            .At(0.35f, () => runner.RightArm.Grips = partner.LeftArm.Grips = null).At(0.35f, () => runner.Owner.Tinted(Colour.Hex(0xa8a0b4)))
             .Show(0.35f, scorch, shoes).Move(shoes, Key.Hold(0.35f), (2.1f, 2.6f, -2.9f, Ease.Linear))
             .Shift(runner.Owner, Key.Hold(0.35f), (0.7f, 0, 7, Ease.Out), (0.9f, 0, 7), (1.25f, 0, 0, Ease.In))
             .Break(1.25f, runner, apart: true).Sound(1.25f, "Thud")

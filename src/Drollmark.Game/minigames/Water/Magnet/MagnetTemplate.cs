@@ -49,7 +49,7 @@ internal static class MagnetTemplate
             toy.Watches = NextMine(game);
             toy.Mood = toy.Watches is { } mine && Math.Abs(mine.XY.X - diver.XY.X) < 2 && game.state == MinigameStates.InPlay ? Mood.Alarm : Mood.Idle;
         });
-        stage.On(MinigameStates.Success, () => toy.Act(Mood.Cheer).Owner.Burst(Effects.Puff));
+        stage.On(MinigameStates.Success, () => toy.Act(Mood.Cheer).Owner.Burst(Effects.Puff, 0.6f));
         stage.On(MinigameStates.Fail, () => Explode(diver, toy, camera));
 
         var (animator, relay) = (diver.Add<Animator>(), diver.Add<AnimEventRelay>());
@@ -93,7 +93,7 @@ internal static class MagnetTemplate
     private static Toy AddDiver(MinigameWaterMagnet game)
     {
         var diver = game.Owner.AddChild("Diver").Ordered(10);
-        game.character = diver.Add(new WaterMagnetCharacter { horAcceleration = 170, maxVelocity = 6.4f });
+        game.character = diver.Add(new WaterMagnetCharacter { horAcceleration = 260, maxVelocity = 5.3f });
         diver.Add(new Body2D { IsKinematic = true });
         diver.Add(new CircleCollider2D { Radius = 0.6f, IsTrigger = true });
         var figure = diver.AddChild("Figure").Bobbing(0.06f, 1.5f);
@@ -114,8 +114,8 @@ internal static class MagnetTemplate
     private static void Explode(SceneObject diver, Toy toy, SceneObject camera)
     {
         diver.Burst(Effects.Bang, diver.XY - Vector2.UnitY, 4);
-        diver.Burst(Effects.Bubbles with { Burst = 26, Heading = (0, 360), Speed = (2, 7), Drag = 3, Size = (1, 2.6f) });
-        toy.Act(Mood.Alarm, Move.Fall).Owner.Tinted(Colour.Hex(0xa8a0b4));
+        diver.Burst(Effects.Bubbles with { Burst = 12, Life = (0.4f, 0.6f), Heading = (0, 360), Speed = (6, 11), Drag = 3, Size = (1, 2.6f) });
+        toy.Act(Mood.Alarm, Move.Fall).Owner.Tinted(Colour.Hex(0xc8c0d0));
         camera.Shake(0.4f);
         Audio.Play("Boom");
     }
@@ -125,9 +125,9 @@ internal static class MagnetTemplate
     {
         var clip = new Clip(2).Fly(diver, 0, 0.35f, () => new Vector2(-2.9f, 0.1f), arc: 0.8f).Turn(diver["Figure"], (0.2f, 0))
             .Scale(diver, (0.35f, 1.25f)).Act(0.35f, toy, Mood.Strain).Sound(0.4f, "Magnet_Hum")
-            .Act(1.3f, toy, Mood.Cheer, Move.Dance).Sound(1.3f, "Toy_Cheer").Burst(1.3f, toy.Hat, Effects.Stars, 1.3f);
+            .Act(1.3f, toy, Mood.Cheer, Move.Dance).Sound(1.3f, "Toy_Cheer");
         (string Part, float X, float Y)[] loot =
-            [("coin", -0.5f, -0.1f), ("coin", 0.5f, -0.15f), ("coin", -0.3f, 0.16f), ("goblet", 0.72f, 0.2f), ("coin", 0.25f, 0.14f), ("crown", 0, 0.45f)];
+            [("coin", -0.58f, 0.1f), ("coin", 0.58f, 0.05f), ("coin", -0.6f, 0.45f), ("goblet", 0.7f, 0.5f), ("crown", 0, 0.6f)];
         foreach (var (i, (part, x, y)) in loot.Index())
             Attract(clip, chest.Parent!.Place(Art[part], 0.6f, 0.4f).Scaled(Zoom), toy.Hat.AddChild("Pole").At(x, y), 0.45f + (0.11f * i), "Token");
         return clip;
@@ -137,12 +137,13 @@ internal static class MagnetTemplate
     private static Clip Scrap(SceneObject diver, Toy toy, SceneObject camera)
     {
         var clip = new Clip(2).Fly(diver, 0, 0.4f, () => camera.XY, ease: Ease.Out).Turn(diver["Figure"], (0.4f, 360, Ease.Out))
+            .Scale(diver, (0.4f, 1.4f))
             .Sound(0.3f, "Magnet_Hum").Quake(1.15f, 0.3f).Break(1.15f, toy).Sound(1.35f, "SlideDown")
             .Shift(diver, Key.Hold(1.35f), (2, 0, -3.2f, Ease.In));
         (string Part, float Side, float X, float Y)[] iron =
-            [("fork", -1, -0.62f, 0.9f), ("tin", 1, 0.62f, 1.05f), ("tin", -1, -0.6f, 0.3f), ("fork", 1, 0.75f, 0.5f), ("anchor", 1, 0.2f, 0.15f)];
+            [("fork", -1, -0.62f, 0.9f), ("tin", 1, 0.62f, 1.05f), ("tin", -1, -0.6f, 0.3f), ("fork", 1, 0.75f, 0.5f), ("anchor", 1, 0.1f, -0.05f)];
         foreach (var (i, (part, side, x, y)) in iron.Index())
-            Attract(clip, camera.Place(Art[part], side * 11, 3 - (1.5f * i)).Scaled(Zoom), toy.Body.AddChild("Pole").At(x, y), 0.3f + (0.14f * i), "Clank");
+            Attract(clip, camera.Place(Art[part], side * 11, 3 - (1.5f * i)).Scaled(2), toy.Body.AddChild("Pole").At(x, y), 0.3f + (0.14f * i), "Clank");
         return clip;
     }
 

@@ -33,9 +33,9 @@ internal static class SavingTemplate
         lifeguard.Owner.Ordered(40);
         Toy[] swimmers =
         [
-            AddSwimmer(game, CharacterType.Teacup, "ring-duck", 0.95f),
-            AddSwimmer(game, CharacterType.Toasty, "ring-pink", -0.35f),
-            AddSwimmer(game, CharacterType.Kettle, "ring-green", -1.65f),
+            AddSwimmer(stage, game, CharacterType.Teacup, "ring-duck", 0.95f),
+            AddSwimmer(stage, game, CharacterType.Toasty, "ring-pink", -0.35f),
+            AddSwimmer(stage, game, CharacterType.Kettle, "ring-green", -1.65f),
         ];
         game.EachFrameOfPlay(() => Watch(lifeguard, swimmers));
         foreach (var result in (MinigameStates[])[MinigameStates.Success, MinigameStates.Fail])
@@ -58,16 +58,20 @@ internal static class SavingTemplate
         root.Place(Art["surf"]).Bobbing(0.07f, 2.8f);
         root.Place(Art["props"]);
         root.Place(Art["fin"], -5.2f, 0.9f).Bobbing(0.5f, 3.1f, heading: 0);
-        root.Place(Art["fin"], 5.3f, 0.2f).Mirrored().Bobbing(0.55f, 2.6f, heading: 0);
+        root.Place(Art["fin"], 5.3f, 0.85f).Mirrored().Bobbing(0.55f, 2.6f, heading: 0);
         foreach (var x in (float[])[-FlagX, FlagX])
         {
             root.Place(Art["floats"], x * 1.04f, 0).Bobbing(0.03f);
-            root.Place(Art["flag"], x * 1.04f, 1.75f).Scaled(0.75f).Swaying(5)["cloth"].Swaying(4, 0.7f);
-            root.Place(Art["flag"], x * 1.04f, -2.75f).Ordered(35)["cloth"].Swaying(4, 0.7f);
+            foreach (var (y, size) in ((float, float)[])[(1.75f, 0.75f), (-2.75f, 1)])
+            {
+                var flag = root.Place(Art["flag"], x * 1.04f, y);
+                flag.LocalScale = new Vector3(Maths.Sign(x) * size, size, 1);
+                flag["cloth"].Swaying(4, 0.7f);
+            }
         }
     }
 
-    private static Toy AddSwimmer(MinigameWaterSaving game, CharacterType who, string ring, float y)
+    private static Toy AddSwimmer(Stage stage, MinigameWaterSaving game, CharacterType who, string ring, float y)
     {
         var swimmer = game.Owner.AddChild("Lane").At(0, y).AddChild("Swimmer").Add<WaterSavingCharacter>();
         game.characters = [.. game.characters, swimmer];
@@ -75,14 +79,14 @@ internal static class SavingTemplate
         grip.Add(new BoxCollider2D { Size = new Vector2(1.8f, 1.3f), Offset = new Vector2(0, 0.35f) });
         grip.Add<WaterSavingCharacterDraggable>();
 
-        var afloat = swimmer.Owner.AddChild("Afloat").Bobbing(0.04f, 1.3f).Swaying(4, 1.7f);
+        var afloat = swimmer.Owner.AddChild("Afloat").Scaled(1.1f).Bobbing(0.04f, 1.3f).Swaying(4, 1.7f);
         afloat.Place(Art["wake"], 0, -0.16f).Pulsing(0.08f, 1.3f);
         afloat.Place(Art[ring + "-back"], 0, 0);
         var toy = afloat.Toy(who, 0, -0.42f, 0.82f).WithoutShadow().Act(Mood.Cheer, Move.Swim);
-        toy.LeftLeg.SetActive(false);
-        toy.RightLeg.SetActive(false);
+        ShowLegs(toy, false);
         afloat.Place(Art[ring], 0, 0);
         var hint = swimmer.Owner.Hint(0, 0.2f, heading: 0).Hidden();
+        stage.HideOn(MinigameStates.PostGameDelay, hint);
 
         var wasHeld = false;
         game.EachFrameOfPlay(() =>
@@ -116,16 +120,17 @@ internal static class SavingTemplate
     private static Clip NoLunch(SceneObject shark, Toy lifeguard, Toy[] swimmers)
     {
         var buoy = lifeguard.Owner.Parent!.Place(Art["lifebuoy"], -4.7f, -1).Ordered(45).Hidden();
-        var clip = new Clip(1.9f).At(0, () => shark.At(4.9f, -1.3f)).Show(0, shark, shark["cutlery"])
-            .Stretch(shark, (0, 1, 0), (0.3f, 1, 1, Ease.Overshoot)).Burst(0, shark, Effects.Splash, 1.3f).Sound(0, "Splash")
+        var clip = new Clip(1.9f).At(0, () => shark.At(5, -1.9f)).Show(0, shark, shark["cutlery"])
+            .Stretch(shark, (0, 1, 0), (0.3f, 1, 1, Ease.Overshoot)).Burst(0, shark, Effects.Splash).Sound(0, "Splash")
             .Show(0.25f, buoy).Sound(0.25f, "Whoosh").Act(0.2f, lifeguard, Mood.Strain, Move.Sit)
-            .Fly(buoy, 0.25f, 0.85f, () => new Vector2(4.9f, 0.25f), arc: 2.4f).Turn(buoy, Key.Hold(0.25f), (0.85f, -368, Ease.Linear))
+            .Fly(buoy, 0.25f, 0.85f, () => new Vector2(5, -0.2f), arc: 2.4f).Turn(buoy, Key.Hold(0.25f), (0.85f, -368, Ease.Linear))
             .Sound(0.85f, "Boing").Hide(0.85f, shark["open"]).Show(0.85f, shark["shut"]).Bump(0.85f, buoy, 0.3f)
             .Burst(0.85f, buoy, Effects.Stars, 1.3f).Act(0.9f, lifeguard, Mood.Cheer, Move.Sit).Sound(1, "Toy_Cheer");
         foreach (var (i, swimmer) in swimmers.Index())
         {
             var (afloat, leap) = (swimmer.Owner.Parent!, 0.9f + (0.12f * i));
-            clip.Act(0, swimmer, Mood.Alarm).Act(leap, swimmer, Mood.Cheer).Burst(leap + 0.5f, afloat, Effects.Splash)
+            clip.Act(0, swimmer, Mood.Alarm).Act(leap, swimmer, Mood.Cheer).Burst(leap + 0.5f, afloat, Effects.Splash, 0.7f)
+                .At(leap + 0.08f, () => ShowLegs(swimmer, true)).At(leap + 0.44f, () => ShowLegs(swimmer, false))
                 .Shift(swimmer.Owner, Key.Hold(leap), (leap + 0.25f, 0, 0.6f, Ease.Out), (leap + 0.5f, 0, 0, Ease.In));
         }
 
@@ -147,8 +152,13 @@ internal static class SavingTemplate
     {
         swimmer.Owner.SetParent(gull);
         swimmer.Act(Mood.Alarm, Move.Fall);
-        swimmer.LeftLeg.SetActive(true);
-        swimmer.RightLeg.SetActive(true);
+        ShowLegs(swimmer, true);
+    }
+
+    private static void ShowLegs(Toy swimmer, bool shown)
+    {
+        swimmer.LeftLeg.SetActive(shown);
+        swimmer.RightLeg.SetActive(shown);
     }
 
     /// <summary>The sea's plug comes out. The swimmer goes round and down, and only the spare parts come back.</summary>
@@ -159,12 +169,15 @@ internal static class SavingTemplate
         whirl.SetSiblingIndex(0);
         whirl.Place(Art["whirl"], 0, 0).Spinning(-600);
         var plug = afloat.Parent.Place(Art["plug"], 0, 0).Ordered(32).Hidden();
-        return new Clip(2).Show(0, whirl, plug).Act(0, swimmer, Mood.Alarm, Move.Fall)
+        var ring = afloat.Parent.Place(Art["ring-pink-back"], 0, 0).Ordered(33).Hidden();
+        ring.Place(Art["ring-pink"], 0, 0);
+        return new Clip(2.1f).Show(0, whirl, plug).Act(0, swimmer, Mood.Alarm, Move.Fall)
             .Stretch(whirl, (0, 0, 0), (0.3f, 1, 0.45f, Ease.Overshoot), (1.5f, 1, 0.45f), (1.8f, 0.6f, 0.27f))
             .Move(plug, (0.4f, 0.5f, 2.4f, Ease.Out), (1.1f, 0.3f, 2.6f), (1.35f, 0, 0.1f, Ease.In)).Turn(plug, (0.4f, -25), (1.35f, 0))
             .Swing(afloat, Key.Hold(0.15f), (1.15f, -900, Ease.In)).Squash(afloat, Key.Hold(0.5f), (1.15f, 0.05f, 0.05f, Ease.In))
             .Hide(1.15f, afloat).Sound(1.35f, "Pop").Sound(1.4f, "Toy_Break").Bump(1.35f, plug, 0.3f)
-            .Burst(1.35f, whirl, Effects.Splash, 1.3f).Burst(1.4f, whirl, Effects.Cogs, 1.2f).Quake(1.35f);
+            .Burst(1.35f, whirl, Effects.Splash, 1.3f).Burst(1.4f, whirl, Effects.Cogs, 1.2f).Quake(1.35f)
+            .Show(1.4f, ring).Move(ring, Key.Hold(1.4f), (1.65f, 0, 2, Ease.Out), (1.9f, 0, 0.3f, Ease.In)).Sound(1.9f, "LifeSaving_Plop");
     }
 
     /// <summary>One gulp, a moment's thought, and the shark spits out the cogs.</summary>

@@ -13,7 +13,7 @@ internal static class SlalemTemplate
 
     private static Drawing Art => Drawing.Load("minigames/Winter/Slalem/piste");
 
-    private static ParticleStyle Spray => Effects.Puff with { Burst = 0, Rate = 24, Heading = (50, 130), Speed = (3, 6), Size = (0.6f, 1.1f) };
+    private static ParticleStyle Spray => Effects.Puff with { Burst = 0, Rate = 24, Heading = (20, 160), Speed = (5, 9), Size = (0.6f, 1.1f) };
 
     [Resource("Minigames/Winter/Winter_Slalem")]
     private static void Build(SceneObject root)
@@ -33,11 +33,12 @@ internal static class SlalemTemplate
             audioGameStart = "Slalem_Start",
             audioGameStart2 = "Slalem_Hiss",
         });
-        var stage = new Stage(game, "Order_Slalem", Control.LeftRight, TitleCard.Bottom, Stage.StandardHeight * Zoom);
+        var stage = new Stage(game, "Order_Slalem", Control.LeftRight, TitleCard.TopLeft, Stage.StandardHeight * Zoom);
         var skier = root.AddChild("Skier").At(0, SkierY).OrderedByDepth();
         var toy = Dress(skier);
         var slope = AddSlope(game, stage, skier);
         var spray = skier.Stream(Spray, playing: false);
+        spray.Owner.SetSiblingIndex(0);
         game.LeanWithTilt(skier["Figure"], -24);
         game.OnSteer(() =>
         {
@@ -61,6 +62,7 @@ internal static class SlalemTemplate
             skier.Burst(Effects.Bang, 1.5f);
             stage.Camera.Owner.Shake(0.3f);
             Audio.Play("Bonk");
+            slope.GetAllInChildren<Toy>().ForEach(onlooker => onlooker.Act(Mood.Alarm).Watches = skier);
         });
 
         game.characterAnim = skier.Add<Animator>();
@@ -83,7 +85,7 @@ internal static class SlalemTemplate
         var figure = skier.AddChild("Figure");
         figure.Shadow(0, 0, 2);
         figure.Place(Art["skis"], 0, 0).Scaled(SkierScale);
-        var toy = figure.Toy(CharacterType.Snap, 0, 0, SkierScale).WithoutShadow();
+        var toy = figure.Toy(CharacterType.Funnel, 0, 0, SkierScale).WithoutShadow();
         toy.Body.Place(Art["scarf"], 0, 0.92f)["tail"].Swaying(12, 0.35f);
         toy.LeftArm.Slot.Place(Art["pole"], 0, 0).Mirrored();
         toy.RightArm.Slot.Place(Art["pole"], 0, 0);
@@ -115,7 +117,7 @@ internal static class SlalemTemplate
                 game.spawnTrans.Children[i].Require<ConstantMove>().MoveSpeed = speed;
             slope.LocalXY += new Vector2(0, speed * Time.Delta);
             snow.Slide(0, speed * Time.Delta / Zoom);
-            if (isInPlay && Time.FrameCount % 3 == 0)
+            if (isInPlay && Time.Delta > 0 && Time.FrameCount % 3 == 0)
                 tracks.Points.Add(skier.Position - slope.Position);
         });
     }
@@ -141,7 +143,7 @@ internal static class SlalemTemplate
         var snowman = finish.Place(Art["snowman"], JudgeBelowTheLine.X, JudgeBelowTheLine.Y).Scaled(2.7f).Hidden();
         snowman.Place(Art["flag"], 0.5f, 0.75f).Scaled(0.6f).Swaying(20, 0.5f);
         var cup = toy.Hat.Place(Art["cup"], 0, 0).Hidden();
-        var wave = Spray with { Burst = 30, Heading = (-5, 50), Speed = (3, 9), Size = (0.8f, 1.6f) };
+        var wave = Spray with { Burst = 30, Heading = (-5, 50), Speed = (7, 15), Size = (0.6f, 1.2f) };
         return new Clip(1.8f).Show(0, winner).Act(0, toy, Mood.Cheer, Move.Jump).Sound(0, "SlideUp")
             .Fly(winner, 0, 0.55f, () => judge.XY - new Vector2(5.5f, 0.3f), arc: 2.5f)
             .Turn(winner["Figure"], (0.5f, 360), (0.6f, 385), (0.9f, 360)).Shift(winner, Key.Hold(0.55f), (0.85f, 1.6f, 0, Ease.Out))
@@ -157,10 +159,10 @@ internal static class SlalemTemplate
         var ball = skier.Place(Art["snowball"], 0, 1.4f).Hidden();
         var heap = skier.Place(Art["heap"], 0, -0.2f).Scaled(Zoom).Hidden();
         heap.SetSiblingIndex(0);
-        return new Clip(2).Turn(figure, (0.25f, -180), (1.1f, 0, Ease.Step)).Hide(0.25f, figure, figure["skis"])
-            .Fly(skier, 0, 1.1f, () => new Vector2(skier.XY.X * 0.98f, -4.2f), arc: 2.2f)
-            .Show(0.2f, ball).Scale(ball, (0.2f, 1.2f, Ease.Step), (1.1f, 2.5f, Ease.Linear)).Turn(ball, (1.1f, -900, Ease.Linear))
-            .Sound(0.2f, "Slalem_Rumble").Hide(1.1f, ball).Show(1.1f, figure, heap).Burst(1.1f, ball, Effects.Puff with { Burst = 16 }, 2.2f)
+        return new Clip(2).Turn(figure, (0.12f, -40), (1.1f, 0, Ease.Step)).Hide(0.12f, figure, figure["skis"])
+            .Fly(skier, 0, 1.1f, () => new Vector2(skier.XY.X * 0.99f, -4.2f), arc: 2.2f)
+            .Show(0.12f, ball).Scale(ball, (0.12f, 1.7f, Ease.Step), (1.1f, 3, Ease.Linear)).Turn(ball, (1.1f, -900, Ease.Linear))
+            .Sound(0.2f, "Slalem_Rumble").Hide(1.1f, ball).Show(1.1f, figure, heap).Burst(1.1f, ball, Effects.Puff with { Burst = 12, Speed = (4, 7) }, 1.2f)
             .Sound(1.1f, "Crash").Quake(1.1f, 0.4f).Break(1.12f, toy, apart: true);
     }
 }
