@@ -43,18 +43,31 @@ public sealed class Picture
         canvas.DrawPath(path, paint);
     });
 
-    /// <summary>The picture with a rim around its whole silhouette.</summary>
-    public Picture Rimmed(Colour colour, float width) => Record(canvas =>
+    /// <summary>The picture with a rim around its whole silhouette, fixed as pixels at some number to the art pixel.</summary>
+    public Picture Rimmed(Colour colour, float width, float resolution)
     {
-        using var paint = new SKPaint();
-        using var filled = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn);
-        using var swollen = SKImageFilter.CreateDilate(width, width);
-        (paint.ColorFilter, paint.ImageFilter) = (filled, swollen);
-        canvas.SaveLayer(SKRect.Inflate(Extent, width, width), paint);
+        const int directions = 12;
+        var area = SKRect.Inflate(Extent, width + 1, width + 1);
+        using var surface = SKSurface.Create(new SKImageInfo((int)(area.Width * resolution), (int)(area.Height * resolution)));
+        var canvas = surface.Canvas;
+        canvas.Scale(resolution);
+        canvas.Translate(-area.Left, -area.Top);
         canvas.DrawPicture(Recording);
-        canvas.Restore();
-        Recording.Playback(canvas);
-    });
+        using var plain = surface.Snapshot();
+
+        canvas.ResetMatrix();
+        for (var i = 0; i < directions; i++)
+        {
+            var offset = Vector2.Round(Maths.Direction(i * 360f / directions) * width * resolution);
+            canvas.DrawImage(plain, offset.X, offset.Y, SKSamplingOptions.Default);
+        }
+
+        canvas.DrawColor(colour.ToSkia(), SKBlendMode.SrcIn);
+        canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default);
+        using var rimmed = surface.Snapshot();
+        var place = SKRect.Create(area.Left, area.Top, rimmed.Width / resolution, rimmed.Height / resolution);
+        return Record(target => target.DrawImage(rimmed, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    }
 
     /// <summary>A picture whose bounds are those of what was drawn.</summary>
     internal static Picture Record(Action<SKCanvas> draw)
