@@ -19,6 +19,9 @@ public sealed class Picture
 
     internal int Complexity { get; }
 
+    /// <summary>For a picture that is fixed as pixels: those, with an empty apron around them, and where they lie in art pixels.</summary>
+    internal (SKImage Image, SKPixmap Pixels, SKMatrix Placement)? Raster { get; private set; }
+
     /// <summary>Pictures laid one over the other, each placed in art pixels with y up.</summary>
     public static Picture Stack(IEnumerable<(Picture Picture, Matrix3x2 Placement)> layers) => Record(canvas =>
     {
@@ -47,7 +50,7 @@ public sealed class Picture
     public Picture Rimmed(Colour colour, float width, float resolution)
     {
         const int directions = 12;
-        var area = SKRect.Inflate(Extent, width + 1, width + 1);
+        var area = SKRect.Inflate(Extent, width + Resampler.Apron + 1, width + Resampler.Apron + 1);
         using var surface = SKSurface.Create(new SKImageInfo((int)(area.Width * resolution), (int)(area.Height * resolution)));
         var canvas = surface.Canvas;
         canvas.Scale(resolution);
@@ -64,9 +67,11 @@ public sealed class Picture
 
         canvas.DrawColor(colour.ToSkia(), SKBlendMode.SrcIn);
         canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default);
-        using var rimmed = surface.Snapshot();
+        var rimmed = surface.Snapshot();
         var place = SKRect.Create(area.Left, area.Top, rimmed.Width / resolution, rimmed.Height / resolution);
-        return Record(target => target.DrawImage(rimmed, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var picture = Record(target => target.DrawImage(rimmed, place, new SKSamplingOptions(SKFilterMode.Linear)));
+        picture.Raster = (rimmed, rimmed.PeekPixels(), SKMatrix.CreateScaleTranslation(1 / resolution, 1 / resolution, area.Left, area.Top));
+        return picture;
     }
 
     /// <summary>A picture whose bounds are those of what was drawn.</summary>

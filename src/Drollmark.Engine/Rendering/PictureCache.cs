@@ -46,6 +46,13 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
         var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
         var steady = upright && matrix.ScaleX == before.ScaleX && matrix.ScaleY == before.ScaleY;
         var canResample = resampler.CanDraw(canvas, matrix);
+        if (canResample && picture.Raster is var (image, pixels, placement))
+        {
+            var inner = SKRectI.Inflate(SKRectI.Create(image.Width, image.Height), -Resampler.Apron, -Resampler.Apron);
+            resampler.Draw(canvas, pixels.GetPixelSpan<uint>(), inner, SKMatrix.Concat(matrix, placement), wash);
+            return;
+        }
+
         var scale = NearbyScale(matrix, area);
         var largestScale = LargestSingleImage / Math.Max(picture.Extent.Width, picture.Extent.Height);
         covered.Intersect(view);

@@ -8,7 +8,7 @@ internal sealed class SlicedModel
     private const float Foreshortening = 0.85f;
     private const float Overlap = 1;
     private const float Rim = 3.5f;
-    private const float Resolution = 1.5f;
+    private const float Resolution = 1.25f;
 
     private readonly Lazy<Picture>[] views;
 
