@@ -21,7 +21,8 @@ public static class RatingPrompt
             && SaveState.GetInt(SaveState.kNumRoundsPlayed) >= RoundsBeforeAsking
             && !SaveState.GetBool(SaveState.kHasSeenRateMePopup)
             && !SaveState.GetBool(SaveState.kIsKidsMode)
-            && PanelManager.Instance.IsScreenEnabled(PanelID.MapHUD);
+            && PanelManager.Instance.IsScreenEnabled(PanelID.MapHUD)
+            && CrossPromo.instance?.panelContainer.IsActive != true;
         if (isDue && rateMe.ShowRateMe(null))
             SaveState.Save(SaveState.kHasSeenRateMePopup, true);
     }
