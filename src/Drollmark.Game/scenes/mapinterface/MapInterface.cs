@@ -23,6 +23,7 @@ public static class MapInterface
         ShopPanel.AddTo(canvas).Owner.Require<Panel>().OverMap();
         map.uiCurrency = AddTokenCounter(canvas);
         SettingsScreen.AddTo(canvas);
+        AddPromotions(canvas);
 
         var safetyChoice = SafetyChoiceScreen.AddTo(canvas);
         root.GetInChildren<OverworldLogic>()?.safetyGameSelectionPrompt = safetyChoice;
@@ -60,6 +61,18 @@ public static class MapInterface
     {
         component.Owner.Name = name;
         return component;
+    }
+
+    private static void AddPromotions(SceneObject canvas)
+    {
+        RatingPrompt.AddTo(canvas);
+        CrossPromotion.AddTo(canvas);
+
+        // With the HUD left on, the Escape that closes the poster would also ask about quitting.
+        var poster = canvas.GetInChildren<CrossPromo>()!.panelContainer;
+        poster.Add<DisableMapControls>();
+        poster.Add<DisableOverworldUI>();
+        poster.GetAllInChildren<Button>().ForEach(button => button.Clicked += MapController.ReturnToMap);
     }
 
     private static UICurrency AddTokenCounter(SceneObject canvas)
