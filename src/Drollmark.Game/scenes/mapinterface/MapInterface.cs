@@ -30,8 +30,6 @@ public static class MapInterface
         RunOverlay.AddTo(canvas);
         map.trainSafetyUI = SafetyBonusScreen.AddTo(canvas);
         map.popupController = PopupWindows.AddTo(canvas);
-        CrossPromotion.AddTo(canvas);
-        RatingPrompt.AddTo(canvas);
         return map;
     }
 

@@ -16,7 +16,6 @@ public static class GameScene
             pauseScreen = RunOverlay.AddTo(canvas),
             popupController = PopupWindows.AddTo(canvas),
         });
-        CrossPromotion.AddTo(canvas, iconX: 560, iconY: -150);
     }
 
     private static UICurrency AddTokens(SceneObject canvas)
