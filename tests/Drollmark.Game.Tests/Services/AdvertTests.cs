@@ -33,7 +33,8 @@ public sealed class AdvertTests : ServicesRig
         var gameTime = Time.Now;
         Rig.Wait(seconds);
         Assert.Equal((gameTime, true, true), (Time.Now, Audio.IsMuted, Ads.AreAdsPlaying));
-        Assert.False(CanClick("Title_Play") || Ads.CanPlayAd(AdType.RewardedVideo, "", true) || Ads.CanPlayAd(AdType.Interstitial, "", true));
+        Assert.False(CanClick("Title_Play"));
+        Assert.False(Ads.CanPlayAd(AdType.RewardedVideo, "", true) || Ads.CanPlayAd(AdType.Interstitial, "", true));
 
         Rig.Click(button);
         Rig.Wait(4);

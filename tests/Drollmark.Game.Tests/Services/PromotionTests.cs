@@ -85,7 +85,8 @@ public sealed class PromotionTests : ServicesRig
 
     private void Promote(bool enabled, string link)
     {
-        Override(RemoteSettings.FileName, $$"""{ "CrossPromoEnabled": {{(enabled ? "true" : "false")}}, "CrossPromoPanelEnabled": true }""");
+        var on = enabled ? "true" : "false";
+        Override(RemoteSettings.FileName, $$"""{ "CrossPromoEnabled": {{on}}, "CrossPromoPanelEnabled": true }""");
         Override(ServiceSettings.FileName, $$"""{ "promoLink.Regatta": "{{link}}" }""");
     }
 }

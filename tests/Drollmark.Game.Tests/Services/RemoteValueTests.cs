@@ -41,7 +41,8 @@ public sealed class RemoteValueTests : ServicesRig
     public void TheJournalHearsOfEachLaunchButNeverOfAKey()
     {
         const string key = "0123456789ABCDEFGHIJKLMNOPQRSTUV";
-        Override(ServiceSettings.FileName, $$"""{ "subscriptionKey": "{{key}}", "attributionKey": "{{key}}", "mediationKey": "{{key}}" }""");
+        Override(
+            ServiceSettings.FileName, $$"""{ "subscriptionKey": "{{key}}", "attributionKey": "{{key}}", "mediationKey": "{{key}}" }""");
         Start();
         Start();
         Rig.App.SetFocus(false);

@@ -60,7 +60,8 @@ public abstract class ServicesRig : IDisposable
     /// <summary>The details of what a kit has been told to do.</summary>
     protected string[] Journal(string kit, string action)
     {
-        using var reader = new StreamReader(File.Open(Path.Combine(Folder, ServiceJournal.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var path = Path.Combine(Folder, ServiceJournal.FileName);
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => JsonSerializer.Deserialize<JsonElement>(line))
             .Where(entry => entry.GetProperty("kit").ValueEquals(kit) && entry.GetProperty("action").ValueEquals(action))

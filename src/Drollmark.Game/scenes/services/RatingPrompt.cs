@@ -1,6 +1,6 @@
 namespace Drollmark.Game;
 
-/// <summary>Asks once, after a few runs, whether the player enjoys the game; a yes opens its store page. With no store it never asks.</summary>
+/// <summary>Asks once, after a few runs, whether the player enjoys the game; a yes opens its store page, which must be set.</summary>
 public static class RatingPrompt
 {
     private const int RoundsBeforeAsking = 5;

@@ -68,7 +68,8 @@ public sealed class CrossPromo : Component
     }
 
     // A promotion is an advert too, so kids mode shows none.
-    private CrossPromoData? PickTitle() => CanShowCrossPromo && !SaveState.GetBool(SaveState.kIsKidsMode) && promoDataCollection.Data is { } titles
+    private CrossPromoData? PickTitle() => CanShowCrossPromo && !SaveState.GetBool(SaveState.kIsKidsMode)
+        && promoDataCollection.Data is { } titles
         ? CurrentPromo = titles[Rng.Range(0, titles.Count)]
         : null;
 
