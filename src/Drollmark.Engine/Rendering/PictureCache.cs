@@ -64,7 +64,7 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
         if (copies && !(canResample && AwaitsTiles(picture, matrix, tint, scale)))
             CopyTiles(picture, matrix, tint, rest);
         else if (canResample && (!wash.IsPlain || covered.Width * covered.Height < picture.Complexity * PixelsPerOperation))
-            ResampleTiles(picture, matrix, scale, wash);
+            ResampleTiles(picture, matrix, scale, tint, rest);
         else if (!wash.IsPlain || (onGpu && scale <= largestScale))
             DrawImage(picture, matrix, Math.Min(scale, largestScale), wash);
         else
@@ -111,18 +111,18 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
         return new Tiles(new(picture, scale, PixelsOf(picture, scale), tint), inView, Apron: 0);
     }
 
-    private Tiles NearbyTiles(Picture picture, in SKMatrix matrix, float scale, out SKMatrix toDevice)
+    private Tiles NearbyTiles(Picture picture, in SKMatrix matrix, float scale, Colour tint, out SKMatrix toDevice)
     {
         toDevice = SKMatrix.Concat(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale));
         var inView = toDevice.TryInvert(out var back) ? back.MapRect(view) : SKRect.Empty;
-        return new Tiles(new(picture, new Vector2(scale), PixelsOf(picture, new Vector2(scale)), Colour.White), inView, Resampler.Apron);
+        return new Tiles(new(picture, new Vector2(scale), PixelsOf(picture, new Vector2(scale)), tint), inView, Resampler.Apron);
     }
 
     /// <summary>After a zoom, a large picture goes on being resampled until other threads have made its tiles at the new size.</summary>
     private bool AwaitsTiles(Picture picture, in SKMatrix matrix, Colour tint, float nearbyScale)
     {
         var exact = ExactTiles(picture, matrix, tint);
-        if (exact.Count <= FewTiles || AreReady(exact) || !AreReady(NearbyTiles(picture, matrix, nearbyScale, out _)))
+        if (exact.Count <= FewTiles || AreReady(exact) || !AreReady(NearbyTiles(picture, matrix, nearbyScale, tint, out _)))
             return false;
         Prepare(exact, margin: 0);
         return true;
@@ -163,9 +163,9 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
         }
     }
 
-    private void ResampleTiles(Picture picture, in SKMatrix matrix, float scale, in Wash wash)
+    private void ResampleTiles(Picture picture, in SKMatrix matrix, float scale, Colour tint, in Wash wash)
     {
-        var tiles = NearbyTiles(picture, matrix, scale, out var toDevice);
+        var tiles = NearbyTiles(picture, matrix, scale, tint, out var toDevice);
         Prepare(tiles);
         for (var i = 0; i < tiles.Count; i++)
         {

@@ -32,8 +32,10 @@ public sealed class TravelTests : MapVisit
     public void EveryTripTakesAtMostSixSecondsAndNoCarJumpsOrSpins()
     {
         OpenMap();
-        Rig.WaitUntil(() => MapTravel.IsMapReady);
-        Logic.NodeMap.SafetyNodes = [];
+
+        // This uses up the visit's safety stop.
+        Visit(StationType.Space);
+        Press(KeyCode.Escape);
         var cars = Train.segments.ToArray();
         var stops = Logic.NodeMap.TrainStations.ConvertAll(station => station.Owner.Require<Node>());
         foreach (var stop in stops.SelectMany((from, i) => stops.Skip(i + 1).SelectMany(to => new[] { from, to })))
@@ -68,9 +70,10 @@ public sealed class TravelTests : MapVisit
         Click("Station_Play", "SafetyPledge_Yes");
         WaitForRound(RoundType.Normal);
         Rig.LoseAllLives();
-        Rig.WaitThroughAdverts(() => GameStateManager.Instance.GameState == GameState.GameOver);
-        GameStateManager.Instance.ReturnToOverworld();
-        Rig.WaitUntil(() => MapTravel.IsMapReady);
+        Rig.WaitThroughAdverts(() => Shows(PanelID.Popups));
+        Rig.Click(PopupWindows.CancelButton);
+        Rig.Click("GameOver_Map");
+        Rig.WaitThroughAdverts(() => MapTravel.IsMapReady);
 
         Assert.Equal(stood, Train.segments.Select(car => car.Owner.XY), (a, b) => Vector2.Distance(a, b) < 0.1f);
         Assert.True(Rect.Between(default, Screen.Size).Contains(Camera.Main!.WorldToScreen(Train.Leader.Owner.Position).XY));
@@ -81,23 +84,17 @@ public sealed class TravelTests : MapVisit
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheTripGoesOnAfterASafetyStopIsDeclinedOrGivenUp(bool begun)
+    public void TheTripGoesOnAfterASafetyStopIsDeclinedOrLost(bool played)
     {
         OpenMap();
         Rig.WaitUntil(() => MapTravel.IsMapReady);
         Rig.ClickOnMap(MapTravel.Station(StationType.Space).Owner.Position);
         Rig.WaitUntil(() => !Logic.MapRoot.IsActive);
         Settle();
-        if (begun)
-        {
-            Click("Choice1");
-            Rig.WaitUntil(() => MinigameManager.Instance.currentMinigame?.state == MinigameStates.InPlay);
-            Click("Pause", "Pause_Quit");
-        }
+        if (played)
+            Rig.PlaySafetyStop(Skill.Careless);
         else
-        {
             Press(KeyCode.Escape);
-        }
 
         Rig.WaitThroughAdverts(() => Shows(PanelID.MinigamePopup));
         Settle();
