@@ -44,6 +44,21 @@ public class InputTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AGradualTiltStaysWhereTheKeysLeaveItAndStopsAtAHalf()
+    {
+        Input.IsTiltGradual = true;
+        Desk.SetKey(KeyCode.Left, true);
+        Step(20);
+        Desk.SetKey(KeyCode.Left, false);
+        Step(60);
+        Assert.InRange(Input.Acceleration.X, -0.25f, -0.15f);
+
+        Desk.SetKey(KeyCode.Left, true);
+        Step(120);
+        Assert.Equal(-0.5f, Input.Acceleration.X);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

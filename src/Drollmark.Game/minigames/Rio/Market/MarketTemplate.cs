@@ -112,7 +112,7 @@ internal static class MarketTemplate
     {
         var fruit = prize.Place(Art["trimmings"], 0, 0.1f).Hidden();
         var clip = new Clip(1.9f).Act(0, hero, Mood.Cheer, Move.Run)
-            .Move(hero.Owner, (0.55f, -1.4f, -2.9f, Ease.Out)).Scale(hero.Owner, (0.55f, 1.15f))
+            .Move(hero.Owner, (0.55f, -0.2f, -3.2f, Ease.Out)).Scale(hero.Owner, (0.55f, 1.15f))
             .At(0.45f, () => prize.Ordered(300)).Sound(0.45f, "SlideUp").Fly(prize, 0.45f, 0.9f, () => hero.Hat.XY, arc: 1.5f)
             .At(0.92f, () => prize.SetParent(hero.Hat)).Show(0.92f, fruit).Bump(0.92f, hero.Owner, 0.3f)
             .Act(0.92f, hero, Mood.Cheer, Move.Dance).Sound(0.92f, "Market_Till").Burst(0.92f, prize, Effects.Confetti);

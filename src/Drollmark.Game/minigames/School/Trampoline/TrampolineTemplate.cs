@@ -138,6 +138,6 @@ internal static class TrampolineTemplate
     private static Vector2 Sprawl(Toy helper, SceneObject frame)
     {
         var x = helper.Owner.XY.X;
-        return new Vector2(Maths.Clamp(x + (2 * Maths.Sign(x - frame.Parent!.XY.X)), -5.3f, 4.8f), Floor - 0.2f);
+        return new Vector2(Maths.Clamp(x + (2.2f * Maths.Sign(x - frame.Parent!.XY.X)), -5.3f, 4.8f), Floor + 0.15f);
     }
 }

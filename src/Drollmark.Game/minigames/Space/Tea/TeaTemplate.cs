@@ -93,9 +93,10 @@ internal static class TeaTemplate
     private static Clip Helmetful(SceneObject astronaut, Toy toy, SceneObject cup)
     {
         var (china, brew) = (cup["cup"], toy.Face["helmet/brew"]);
-        return new Clip(2).Sound(0, "Tea_Clink").Burst(0, cup, Effects.Stars).Act(0, toy, Mood.Cheer).At(0, () => toy.RightArm.Grips = cup)
-            .At(0, () => cup.Ordered(9)).Move(astronaut, (0.4f, 0, -0.9f)).Turn(astronaut, (0.4f, Upright, Ease.Overshoot)).Scale(astronaut, (0.4f, 1.5f))
-            .Move(cup, (0.4f, 2.2f, 0.6f), (0.65f, 1.5f, 2.2f)).Turn(cup, Key.Hold(0.4f), (0.7f, 125))
+        var pour = china.Stream(new ParticleStyle(Art["blob"]) { Rate = 50, Speed = (3, 3.6f), Heading = (100, 115), Life = (0.25f, 0.3f) }, 0, 0.3f, false);
+        return new Clip(2).At(0.65f, pour.Play).At(1.15f, pour.Stop).Sound(0, "Tea_Clink").Burst(0, cup, Effects.Stars).Act(0, toy, Mood.Cheer).At(0, () => toy.RightArm.Grips = cup)
+            .At(0.4f, () => toy.RightArm.Grips = null).Move(astronaut, (0.4f, 0, -0.9f)).Turn(astronaut, (0.4f, Upright, Ease.Overshoot)).Scale(astronaut, (0.4f, 1.5f))
+            .Move(cup, (0.4f, 2.6f, -0.4f), (0.65f, 1.2f, 3.3f)).Turn(cup, Key.Hold(0.4f), (0.7f, 125))
             .Hide(0, china["gasp"]).Hide(0.7f, china["tea"], china["Stream"]).Sound(0.65f, "Tea_Pour")
             .Show(0.7f, brew).Scale(brew, (0.7f, 0.3f, Ease.Step), (1.2f, 1))
             .At(0.9f, () => brew.Stream(Effects.Bubbles with { Rate = 9, Life = (0.6f, 0.9f), Size = (0.3f, 0.6f), Area = new(0.8f, 0) }, 0, 0.25f))

@@ -7,7 +7,7 @@ internal static class SavingTemplate
     private const float WorriedBeyond = 1.3f;
     private const float AlarmedBeyond = 2.2f;
 
-    private static readonly Vector2 Nest = new(5.2f, 2.42f);
+    private static readonly Vector2 Nest = new(5.3f, 0.45f);
 
     private static Drawing Art => Drawing.Load("minigames/Water/Saving/beach");
 
@@ -27,7 +27,7 @@ internal static class SavingTemplate
         });
         var stage = new Stage(game, "Order_Saving", Control.Drag);
         stage.Backdrop(Art["beach"]);
-        Dress(root);
+        Dress(stage);
 
         var lifeguard = root.Toy(CharacterType.Ringer, -5.35f, -1.62f, 0.85f).WithoutShadow().Act(Mood.Idle, Move.Sit);
         lifeguard.Owner.Ordered(40);
@@ -50,15 +50,16 @@ internal static class SavingTemplate
         stage.Lose(Swallowed(swimmers[2], shark));
     }
 
-    private static void Dress(SceneObject root)
+    private static void Dress(Stage stage)
     {
+        var root = stage.Root;
         root.Place(Art["cloud"], -3, 3.05f).Drifting(0.15f);
         root.Place(Art["yacht"]).Bobbing(0.03f).Swaying(3, 3);
         root.Place(Art["ripples"]).Bobbing(0.16f, 3.4f, heading: 0);
         root.Place(Art["surf"]).Bobbing(0.07f, 2.8f);
         root.Place(Art["props"]);
         root.Place(Art["fin"], -5.2f, 0.9f).Bobbing(0.5f, 3.1f, heading: 0);
-        root.Place(Art["fin"], 5.3f, 0.85f).Mirrored().Bobbing(0.55f, 2.6f, heading: 0);
+        stage.HideOn(MinigameStates.ShowingOutro, root.Place(Art["fin"], 5.3f, -1.6f).Mirrored().Bobbing(0.55f, 2.6f, heading: 0));
         foreach (var x in (float[])[-FlagX, FlagX])
         {
             root.Place(Art["floats"], x * 1.04f, 0).Bobbing(0.03f);
@@ -144,8 +145,8 @@ internal static class SavingTemplate
         return new Clip(1.9f).Act(0, swimmer, Mood.Alarm).At(0, () => swimmer.Watches = gull)
             .Fly(gull, 0, 0.45f, () => swimmer.Hat.XY + new Vector2(0, 0.45f), arc: -0.5f, Ease.Out)
             .At(0.45f, () => Snatch(swimmer, gull)).Burst(0.45f, swimmer.Owner, Effects.Splash).Sound(0.45f, "Toy_Yelp")
-            .Fly(gull, 0.55f, 1.3f, () => Nest + new Vector2(0, 0.82f), arc: 0.3f, Ease.Smooth).Scale(gull, Key.Hold(0.55f), (1.3f, 0.5f))
-            .Sound(1.3f, "Bonk").Act(1.3f, swimmer, Mood.Strain, Move.Sit).Burst(1.35f, gull, Effects.Hearts);
+            .Fly(gull, 0.55f, 1.3f, () => Nest + new Vector2(0, 1.55f), arc: 0.4f, Ease.Smooth).Scale(gull, Key.Hold(0.55f), (1.3f, 0.9f))
+            .Sound(1.3f, "Bonk").Act(1.3f, swimmer, Mood.Strain, Move.Sit).Bump(1.3f, gull).Burst(1.35f, gull, Effects.Hearts);
     }
 
     private static void Snatch(Toy swimmer, SceneObject gull)

@@ -3,8 +3,6 @@ namespace MZ.Minigame;
 /// <summary>Rows of obstacles rise towards a skier, who slides sideways past them until the time is up.</summary>
 public sealed class MinigameWinterSlalem : MiniGame, IContactListener
 {
-    private const int kNumColumns = 10;
-    private const int kMiddleColumn = kNumColumns / 2;
     private const int kFewestRows = 2;
     private const int kMostRows = 4;
     private const float kRowsPerDifficulty = 0.5f;
@@ -39,7 +37,7 @@ public sealed class MinigameWinterSlalem : MiniGame, IContactListener
     private Vector3 startPos;
     private float timeGameEnded;
 
-    public float columnWidth => (maxSpawnX - minSpawnX) / kNumColumns;
+    private float columnWidth => (maxSpawnX - minSpawnX) / SlalemRow.kNumColumns;
 
     private SceneObject Skier => characterAnim.Owner;
 
@@ -88,7 +86,17 @@ public sealed class MinigameWinterSlalem : MiniGame, IContactListener
         numRows = Math.Min((int)(GameStateManager.Instance.Difficulty * kRowsPerDifficulty) + kFewestRows, kMostRows);
         var middleCovered = false;
         for (var row = 1; row <= numRows; row++)
-            middleCovered |= FillRow(row, mustCoverMiddle: row == numRows && !middleCovered);
+        {
+            // Whoever goes straight down meets something, in the last row if not before.
+            var plan = new SlalemRow(skiObstacles, occupiedColumns.CurrentVal, mustCoverMiddle: row == numRows && !middleCovered);
+            middleCovered |= plan.CoversMiddle;
+            foreach (var (kind, column) in plan.Obstacles)
+            {
+                var place = new Vector3(minSpawnX + (columnWidth * column), -spawnInterval.CurrentVal * moveSpeed.CurrentVal * row, 0);
+                spawnedObstacles.Add(kind.Prefab!.Spawn(spawnTrans, place).Require<ConstantMove>());
+            }
+        }
+
         startPos = Skier.Position;
     }
 
@@ -101,34 +109,6 @@ public sealed class MinigameWinterSlalem : MiniGame, IContactListener
     protected override void ShowOutroVictory() => (timeGameEnded, endPos) = (Time.Fixed, Skier.Position);
 
     protected override void ShowOutroDefeat() => characterAnim.SetTrigger("Fail");
-
-    /// <summary>Returns whether the row covers the middle column. It is left short when nothing more fits.</summary>
-    private bool FillRow(int row, bool mustCoverMiddle)
-    {
-        var taken = new bool[kNumColumns];
-        var filled = 0;
-        while (occupiedColumns.CurrentVal > filled && Enumerable.Range(0, kNumColumns).Any(column => KindFor(column) is not null))
-        {
-            skiObstacles.Randomize();
-            var column = Rng.Range(0, kNumColumns);
-            if (mustCoverMiddle && KindFor(kMiddleColumn) is not null)
-                column = kMiddleColumn;
-            if (KindFor(column) is not { } kind)
-                continue;
-
-            var place = new Vector3(minSpawnX + (columnWidth * column), -spawnInterval.CurrentVal * moveSpeed.CurrentVal * row, 0);
-            spawnedObstacles.Add(kind.Prefab!.Spawn(spawnTrans, place).Require<ConstantMove>());
-            Array.Fill(taken, true, column, kind.NumOccupiedColumns);
-            filled += kind.NumOccupiedColumns;
-        }
-
-        return taken[kMiddleColumn];
-
-        ObstacleData? KindFor(int column) => Array.Find(skiObstacles, kind =>
-            kind is { Prefab: not null, NumOccupiedColumns: > 0 and var width }
-            && column + width <= kNumColumns
-            && !taken.AsSpan(column, width).Contains(true));
-    }
 
     /// <summary>A kind of obstacle. Its template starts at the left edge of its first column, and has a <see cref="ConstantMove"/>.</summary>
     public sealed record ObstacleData(int NumOccupiedColumns, Template? Prefab);

@@ -127,7 +127,7 @@ internal static class SlalemTemplate
         var finish = slope.AddChild("Finish").At(0, -100);
         finish.Place(Art["finish"], 0, 0).Scaled(Zoom).Ordered(-800);
         (CharacterType Who, float X, float Y)[] fans =
-            [(CharacterType.Candle, -9.6f, -5.2f), (CharacterType.Brolly, -7.6f, -6.8f), (CharacterType.Sprinkle, 9.4f, -5.6f)];
+            [(CharacterType.Candle, -9.6f, -5.2f), (CharacterType.Brolly, -7.6f, -6.8f), (CharacterType.Jam, 9.6f, -5.2f), (CharacterType.Teacup, 8, -7.4f)];
         foreach (var (who, x, y) in fans)
             finish.Toy(who, x, y, 1.3f).Act(Mood.Cheer);
         var judge = finish.Toy(CharacterType.Plunger, JudgeBelowTheLine.X, JudgeBelowTheLine.Y, SkierScale).Act(Mood.Idle, Move.Wave);
