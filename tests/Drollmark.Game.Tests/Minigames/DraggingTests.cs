@@ -43,7 +43,7 @@ public sealed class DraggingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, MinigameStates.Success)]
+    [InlineData(false, MinigameStates.PostGameDelay)]
     [InlineData(true, MinigameStates.ShowingOutro)]
     public void TheLastShopperCountsOnlyWhenLetGoInTime(bool tooLate, MinigameStates expected)
     {

@@ -29,7 +29,7 @@ public class SteeringTests
         var (depth, passed) = (float.NaN, 0);
         var play = new Trial("Water/Water_Magnet", Skill.Good, difficulty, Seed: 1).Run(minigame =>
         {
-            if (minigame is MinigameWaterMagnet { state: MinigameStates.Success } game)
+            if (minigame is MinigameWaterMagnet { state: MinigameStates.PostGameDelay } game)
                 (depth, passed) = (game.character.Owner.XY.Y, game.spawnTrans.Children.Count(mine => mine.XY.Y > 0));
         });
 

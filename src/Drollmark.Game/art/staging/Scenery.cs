@@ -26,7 +26,9 @@ public static class Scenery
         return layer;
     }
 
-    /// <summary>Keeps a thing in front of those that stand higher up the screen. Its order stays within 100 of <paramref name="around"/>.</summary>
+    /// <summary>
+    /// Keeps a thing in front of those that stand higher up the screen. Its order stays within 100 of <paramref name="around"/>.
+    /// </summary>
     public static SceneObject OrderedByDepth(this SceneObject thing, int around = 100) =>
         thing.EachFrame(() => thing.SortingOrder = around - (int)(Maths.Clamp(thing.Position.Y, -5, 5) * OrdersPerUnit));
 

@@ -5,7 +5,7 @@ namespace Drollmark.Playtest.Players;
 internal sealed class MarketPlayer : Player<MinigameBlackFridayBeatdown>
 {
     private const float DragSpeed = 1200;
-    private const float OutOfTheWay = 3.1f;
+    private const float OutOfTheWay = 4.1f;
 
     protected override IEnumerable<Deed> Good()
     {
@@ -14,7 +14,8 @@ internal sealed class MarketPlayer : Player<MinigameBlackFridayBeatdown>
             foreach (var shopper in Game.activeShoppers.Where(shopper => !Game.IsClear(shopper)).OrderBy(shopper => shopper.Owner.XY.Y))
             {
                 var body = shopper.CenterBodyPoint;
-                yield return Hands.Drag(OnScreen(body), OnScreen(body with { X = Maths.Sign(body.X) * (OutOfTheWay + (0.5f * (body.Y + 2))) }), DragSpeed);
+                var aside = body with { X = Maths.Sign(body.X) * (OutOfTheWay + (0.5f * body.Y)) };
+                yield return Hands.Drag(OnScreen(body), OnScreen(aside), DragSpeed);
                 yield return Hands.Wait(0.15f);
             }
 

@@ -10,7 +10,8 @@ internal sealed class SlalemPlayer : Player<MinigameWinterSlalem>
     protected override IEnumerable<Deed> Good()
     {
         var (helm, skier) = (new Helm(Hands), Game.characterAnim.Owner);
-        var rows = Game.spawnTrans.GetAllInChildren<BoxCollider2D>().GroupBy(obstacle => obstacle.Owner.XY.Y).OrderByDescending(row => row.Key).ToList();
+        var rows = Game.spawnTrans.GetAllInChildren<BoxCollider2D>().GroupBy(obstacle => obstacle.Owner.XY.Y)
+            .OrderByDescending(row => row.Key).ToList();
         var wanted = skier.XY.X;
         foreach (var row in rows)
         {

@@ -136,8 +136,11 @@ internal static class ParachuteTemplate
         return LeavingObstaclesBehind(root, new Clip(2.1f).Sound(0, "SlideDown").Act(0, toy, Mood.Alarm, Move.Fall)
             .Move(farm, Key.Hold(0.2f), (0.6f, 0, 0, Ease.Linear)).Hide(0.6f, air)
             .Move(diver, (0.35f, -1.4f, 0.8f), (0.62f, -1.4f, -1.85f, Ease.In)).Turn(diver["Figure"], (0.6f, 360))
-            .Sound(0.62f, "Crash").Quake(0.62f, 0.25f).Show(0.62f, crater).Burst(0.62f, crater, Effects.Puff, 1.4f).Break(0.62f, toy, apart: true)
-            .Move(bag, (0.5f, 2.2f, 1.4f), (0.8f, 2.2f, 1.2f), (1.9f, 2.2f, -0.3f, Ease.Out)).Turn(bag, Key.Hold(0.8f), (1.2f, 8), (1.6f, -6), (1.9f, 0))
-            .Show(0.8f, canopy).Scale(canopy, (0.8f, 0, Ease.Step), (1.15f, 1, Ease.Spring)).Sound(0.8f, "Parachute_Open").Sound(1.8f, "Ding"));
+            .Sound(0.62f, "Crash").Quake(0.62f, 0.25f).Show(0.62f, crater)
+            .Burst(0.62f, crater, Effects.Puff, 1.4f).Break(0.62f, toy, apart: true)
+            .Move(bag, (0.5f, 2.2f, 1.4f), (0.8f, 2.2f, 1.2f), (1.9f, 2.2f, -0.3f, Ease.Out))
+            .Turn(bag, Key.Hold(0.8f), (1.2f, 8), (1.6f, -6), (1.9f, 0))
+            .Show(0.8f, canopy).Scale(canopy, (0.8f, 0, Ease.Step), (1.15f, 1, Ease.Spring))
+            .Sound(0.8f, "Parachute_Open").Sound(1.8f, "Ding"));
     }
 }

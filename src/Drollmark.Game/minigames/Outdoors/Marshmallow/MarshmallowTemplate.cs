@@ -1,6 +1,8 @@
 namespace Drollmark.Game.Minigames;
 
-/// <summary>A lakeside camp at dusk. Two greedy flames prowl along the fire, and a marshmallow on a long stick keeps between them.</summary>
+/// <summary>
+/// A lakeside camp at dusk. Two greedy flames prowl along the fire, and a marshmallow on a long stick keeps between them.
+/// </summary>
 internal static class MarshmallowTemplate
 {
     private const float ToastingHeight = -0.75f;
@@ -24,11 +26,13 @@ internal static class MarshmallowTemplate
         var stage = new Stage(game, "Order_Marshmallow", Control.LeftRight);
         stage.Backdrop(Art["camp"]);
         var bar = game.indicator = stage.AddGauge(safeWidth: new(0.42f, 0.29f, 0.2f));
-        root.Stream(new ParticleStyle(Art["firefly"]) { Burst = 6, Rate = 3, Life = (1.5f, 2.5f), Speed = (0.1f, 0.4f), Area = new(12, 2.5f) });
+        root.Stream(
+            new ParticleStyle(Art["firefly"]) { Burst = 6, Rate = 3, Life = (1.5f, 2.5f), Speed = (0.1f, 0.4f), Area = new(12, 2.5f) });
         var tent = root.Place(Art["tent"]);
         tent["bear/eyes"].Blinking();
         root.Place(Art["hearth"]);
-        root.Stream(Effects.Flames with { Area = new Vector2(8.6f, 0.1f), Rate = 34, Size = (0.5f, 0.9f), Speed = (0.4f, 0.9f) }, 0, Embers);
+        root.Stream(
+            Effects.Flames with { Area = new Vector2(8.6f, 0.1f), Rate = 34, Size = (0.5f, 0.9f), Speed = (0.4f, 0.9f) }, 0, Embers);
 
         var sweet = root.AddChild("Marshmallow").At(0, ToastingHeight).Ordered(12);
         game.marshmallow = AddMarshmallow(sweet);
@@ -56,7 +60,8 @@ internal static class MarshmallowTemplate
         var body = sweet.Place(Art["mallow"], 0, 0);
         var animator = sweet.Add(new Animator { Enabled = false });
         body["freckles"].Opacity = 0;
-        animator.State("Marshmallow", new Clip(1).Scale(body, (0, 1), (1, 1.2f, Ease.Linear)).Fade(body["freckles"], (0.3f, 0, Ease.Step), (1, 1)));
+        animator.State(
+            "Marshmallow", new Clip(1).Scale(body, (0, 1), (1, 1.2f, Ease.Linear)).Fade(body["freckles"], (0.3f, 0, Ease.Step), (1, 1)));
         animator.OnBool("Fail", _ =>
         {
             body.Tinted(Colour.Hex(0x5a4a52));
@@ -88,7 +93,8 @@ internal static class MarshmallowTemplate
         flame["core"].Swaying(7, 0.5f);
         if (side > 0)
             flame.Mirrored();
-        place.Stream(Effects.Sparks with { Burst = 0, Rate = 4, Heading = (70, 110), Speed = (1, 2), Gravity = 0, Drag = 0, Size = (0.3f, 0.6f) }, 0, 2);
+        place.Stream(
+            Effects.Sparks with { Burst = 0, Rate = 4, Heading = (70, 110), Speed = (1, 2), Gravity = 0, Drag = 0, Size = (0.3f, 0.6f) }, 0, 2);
         return place.EachFrame(() =>
         {
             place.XY = new Vector2(SafeZoneGauge.XOf(bar.Value + (side * bar.SafeWidth / 2)) + (side * FlameGap), Embers);
@@ -100,7 +106,8 @@ internal static class MarshmallowTemplate
     private static SceneObject AddStick(SceneObject root, Toy camper, SceneObject sweet)
     {
         var stick = root.AddChild("Stick").Ordered(9);
-        var line = stick.Add(new LineRenderer { Width = 0.07f, Colour = Colour.Hex(0xc98f5a), Outline = Palette.Ink, OutlineWidth = 0.035f });
+        var line =
+            stick.Add(new LineRenderer { Width = 0.07f, Colour = Colour.Hex(0xc98f5a), Outline = Palette.Ink, OutlineWidth = 0.035f });
         var grip = camper.RightArm.Grips = stick.AddChild("Grip");
         return stick.EachFrame(() =>
         {
@@ -121,7 +128,8 @@ internal static class MarshmallowTemplate
         var clip = new Clip(2).Hide(0, stick).At(0, () => camper.Act(Mood.Cheer, Move.Sit).RightArm.Grips = null).Sound(0, "Whoosh")
             .Fly(sweet, 0, 0.35f, () => new Vector2(0, 1), ease: Ease.Out).Turn(sweet["mallow"], (0.3f, 0))
             .Show(0.1f, lid, dish).Move(lid, (0.5f, 0, 0.46f, Ease.In)).Move(dish, (0.5f, 0, -0.46f, Ease.In))
-            .Squash(sweet["mallow"], Key.Hold(0.45f), (0.7f, 1.35f, 0.65f, Ease.Spring)).Sound(0.5f, "Splat").Burst(0.5f, sweet, Effects.Stars, 1.5f)
+            .Squash(sweet["mallow"], Key.Hold(0.45f), (0.7f, 1.35f, 0.65f, Ease.Spring))
+            .Sound(0.5f, "Splat").Burst(0.5f, sweet, Effects.Stars, 1.5f)
             .Show(0.4f, bear).Stretch(bear, (0.4f, 1, 0, Ease.Step), (0.65f, 1, 1, Ease.Overshoot))
             .Fly(sweet, 0.7f, 0.95f, () => bear.XY + new Vector2(-0.4f, 0.2f), arc: 0.6f).Scale(sweet, Key.Hold(0.7f), (0.95f, 0.7f))
             .Act(0.8f, camper, Mood.Alarm, Move.Sit).Sound(0.95f, "Marshmallow_Munch").Show(0.95f, half).Bump(0.95f, bear)
@@ -132,11 +140,14 @@ internal static class MarshmallowTemplate
         return clip;
     }
 
-    /// <summary>Shaken off the stick, it lands on the tent. The tent is gone in a puff, and the bear who was asleep in it is not pleased.</summary>
+    /// <summary>
+    /// Shaken off the stick, it lands on the tent. The tent is gone in a puff, and the bear who was asleep in it is not pleased.
+    /// </summary>
     private static Clip Blaze(SceneObject sweet, SceneObject stick, Toy camper, SceneObject tent)
     {
         var (canvas, bear) = (tent["canvas"], tent["bear"]);
-        var fire = tent.Stream(Effects.Flames with { Area = new Vector2(2.2f, 1), Rate = 70, Size = (1.4f, 2.4f) }, 0, 0.7f, playing: false);
+        var fire =
+            tent.Stream(Effects.Flames with { Area = new Vector2(2.2f, 1), Rate = 70, Size = (1.4f, 2.4f) }, 0, 0.7f, playing: false);
         var pan = tent.Parent!.Place(Art["pan"], 4.4f, -0.4f).Ordered(20).Hidden();
         return new Clip(2.2f).Act(0, camper, Mood.Alarm, Move.Sit).Shift(sweet, (0.1f, 0, 0.7f), (0.2f, 0, -0.4f), (0.3f, 0, 0))
             .Hide(0.3f, stick).At(0.3f, () => camper.RightArm.Grips = null).Sound(0.3f, "Whoosh")

@@ -92,7 +92,8 @@ internal static class MarketTemplate
             if (game.state is not (MinigameStates.PreGameDelay or MinigameStates.InPlay))
                 return;
 
-            var (isClear, isHeld, isInPlay) = (game.IsClear(shopper), animator.CurrentState() == dangle, game.state == MinigameStates.InPlay);
+            var (isClear, isHeld) = (game.IsClear(shopper), animator.CurrentState() == dangle);
+            var isInPlay = game.state == MinigameStates.InPlay;
             toy.Owner.LocalScale = toy.Owner.LocalScale with { X = MathF.CopySign(toy.Owner.LocalScale.X, -shopper.Owner.XY.X) };
             toy.Act(isClear && isInPlay ? Mood.Worry : isHeld ? Mood.Alarm : Mood.Strain,
                 isHeld ? Move.Fall : !isInPlay ? Move.Run : isClear ? Move.Sit : Move.Reach);

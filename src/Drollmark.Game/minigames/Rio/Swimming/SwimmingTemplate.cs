@@ -72,8 +72,11 @@ internal static class SwimmingTemplate
 
     private static Toy AddSwimmer(Stage stage, MinigameStokedStomachSwimming game, CharacterType who, string fruit, float x, float y)
     {
-        var swimmer = game.Owner.AddChild("Swimmer").At(x, y).OrderedByDepth()
-            .Add(new StokedSwimmingCharacter { dragStartAudio = new("Swimming_Grab"), dragEndAudio = new("Swimming_Slip", "Swimming_Grab") });
+        var swimmer = game.Owner.AddChild("Swimmer").At(x, y).OrderedByDepth().Add(new StokedSwimmingCharacter
+        {
+            dragStartAudio = new("Swimming_Grab"),
+            dragEndAudio = new("Swimming_Slip", stopAudio: "Swimming_Grab"),
+        });
         game.characters = [.. game.characters, swimmer];
         swimmer.Owner.Add(new BoxCollider2D { Size = new Vector2(1.9f, 1.6f), Offset = new Vector2(0, 0.4f) });
         var wake = swimmer.Owner.Place(Art["wake"], 0, -0.36f);
@@ -81,11 +84,13 @@ internal static class SwimmingTemplate
         var toy = raft.Toy(who, 0, -0.08f, 0.82f).WithoutShadow().Act(Mood.Idle, Move.Sit);
         toy.Face.Place(Art["shades"], 0, 0);
         toy.Hat.Place(Art["plumes"], 0, -0.1f).Hidden();
-        toy.Head.Stream(new ParticleStyle(Art["snore"]) { Rate = 1.5f, Life = (1, 1), Speed = (0.7f, 0.8f), Heading = (40, 70) }, 0.5f, 0.7f);
+        toy.Head.Stream(
+            new ParticleStyle(Art["snore"]) { Rate = 1.5f, Life = (1, 1), Speed = (0.7f, 0.8f), Heading = (40, 70) }, 0.5f, 0.7f);
         raft.Place(Art[fruit], 0, 0);
         var hint = swimmer.Owner.Hint(-1.4f, 0.1f, heading: 180).Hidden();
         stage.HideOn(MinigameStates.PostGameDelay, hint);
-        swimmer.Owner.Playing(Clip.Loop(1.6f).Swing(raft, (0.4f, 4), (1.2f, -4), (1.6f, 0)).Squash(wake, (0.8f, 1.12f, 1.12f), (1.6f, 1, 1)));
+        swimmer.Owner.Playing(
+            Clip.Loop(1.6f).Swing(raft, (0.4f, 4), (1.2f, -4), (1.6f, 0)).Squash(wake, (0.8f, 1.12f, 1.12f), (1.6f, 1, 1)));
 
         var wasHeld = false;
         game.EachFrameOfPlay(() =>

@@ -84,7 +84,8 @@ internal static class TrampolineTemplate
             var side = (2 * i) - 1;
             helpers[i].RightArm.Grips!.LocalXY = new Vector2(side * width / 2, 0);
             helpers[i].Owner.LocalXY = new Vector2(side * ((width / 2) + 0.6f), Floor - Mat);
-            helpers[i].Act(side == game.barDirection ? Mood.Idle : Mood.Strain, game.state == MinigameStates.InPlay ? Move.Walk : Move.Stand);
+            helpers[i].Act(
+                side == game.barDirection ? Mood.Idle : Mood.Strain, game.state == MinigameStates.InPlay ? Move.Walk : Move.Stand);
         }
     }
 
@@ -110,7 +111,8 @@ internal static class TrampolineTemplate
         var clip = new Clip(1.9f).At(0, () => poses.Play("Outro")).Act(0, toy, Mood.Strain, Move.Crouch)
             .Fly(jumper, 0, 0.2f, () => frame.XY - new Vector2(0, 0.2f), ease: Ease.In).Bump(0.2f, frame, 0.4f)
             .Sound(0.22f, "Boing").Sound(0.25f, "SlideUp").Burst(0.22f, frame, Effects.Stars).Act(0.25f, toy, Mood.Cheer, Move.Jump)
-            .Fly(jumper, 0.25f, 1.05f, () => Hoop - new Vector2(0, 0.55f), arc: 2.6f).Turn(jumper["Waist"], (0.2f, 0), (1.05f, -720, Ease.Out))
+            .Fly(jumper, 0.25f, 1.05f, () => Hoop - new Vector2(0, 0.55f), arc: 2.6f)
+            .Turn(jumper["Waist"], (0.2f, 0), (1.05f, -720, Ease.Out))
             .Bump(1.05f, jumper, 0.35f).Sound(1.05f, "Trampoline_Swish").Sound(1.1f, "Applause").Act(1.05f, toy, Mood.Cheer, Move.Dance)
             .Burst(1.05f, jumper, Effects.Confetti with { Heading = (80, 190) });
         foreach (var onlooker in onlookers)
@@ -126,7 +128,8 @@ internal static class TrampolineTemplate
             .At(0, () => (under, other) = jumper.XY.X < frame.XY.X ? (helpers[0], helpers[1]) : (helpers[1], helpers[0]))
             .Act(0, helpers[0], Mood.Alarm).Act(0, helpers[1], Mood.Alarm).Act(0, coach, Mood.Alarm)
             .Fly(jumper, 0, 0.4f, () => under.Hat.XY, arc: 1.1f).Turn(jumper["Waist"], (0.4f, 180), (0.85f, 360))
-            .Sound(0.4f, "Bonk").Quake(0.4f).At(0.4f, () => under.Break()).At(0.4f, () => under.RightArm.Grips = other.RightArm.Grips = null)
+            .Sound(0.4f, "Bonk").Quake(0.4f).At(0.4f, () => under.Break())
+            .At(0.4f, () => under.RightArm.Grips = other.RightArm.Grips = null)
             .Fly(jumper, 0.42f, 0.85f, () => Sprawl(under, frame), arc: 1.2f)
             .Sound(0.85f, "Crash").Break(0.85f, toy, apart: true)
             .Sound(0.45f, "Boing").Fly(frame, 0.45f, 1.25f, () => other.Owner.XY + new Vector2(0, 0.75f), arc: 4)

@@ -46,7 +46,8 @@ internal static class SafeZoneGauge
             if (reached != notch)
                 Audio.Play("SafeZone_Notch")?.Pitch = 0.75f + (bar.IndicatorValue / 2);
             notch = reached;
-            pointer.LocalAngle = Maths.Approach(pointer.LocalAngle, 160 * (0.5f + Input.Acceleration.X - bar.IndicatorValue), 20, Time.Delta);
+            pointer.LocalAngle =
+                Maths.Approach(pointer.LocalAngle, 160 * (0.5f + Input.Acceleration.X - bar.IndicatorValue), 20, Time.Delta);
         });
         stage.HideOn(MinigameStates.ShowingOutro, gauge);
         return bar;

@@ -5,7 +5,9 @@ public static class ScreenWalls
 {
     private const float kContactDepth = 0.01f;
 
-    /// <summary>Moves a body for one frame, staying <paramref name="buffer"/> clear of the edges. A wall takes its speed that way.</summary>
+    /// <summary>
+    /// Moves a body for one frame, staying <paramref name="buffer"/> clear of the edges. A wall takes its speed that way.
+    /// </summary>
     public static void Move(SceneObject body, ref Vector2 velocity, float buffer)
     {
         var unhindered = body.Position + (velocity * Time.Delta).WithZ();

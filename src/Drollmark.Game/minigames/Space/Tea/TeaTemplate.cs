@@ -25,7 +25,8 @@ internal static class TeaTemplate
             captureDist = 1.75f,
             spawnLocs =
             [
-                new(new(-6, -2), new(2.5f, 1)), new(new(6, -2), new(-2.5f, 1)), new(new(-6, 1.6f), new(2.5f, -1.5f)), new(new(6, 1.6f), new(-2.5f, -1.5f)),
+                new(new(-6, -2), new(2.5f, 1)), new(new(6, -2), new(-2.5f, 1)),
+                new(new(-6, 1.6f), new(2.5f, -1.5f)), new(new(6, 1.6f), new(-2.5f, -1.5f)),
             ],
             PostGameTime = 0.05f,
             audioGameStart = "Tea_Hum",
@@ -34,9 +35,14 @@ internal static class TeaTemplate
         game.touchCamera = stage.TouchCamera;
         var galley = stage.Backdrop(Art["galley"]);
         galley.Place(Art["comet"]).Bobbing(0.5f, 14, heading: 15);
-        galley.Place(Art["lamps"]).Playing(Clip.Loop(1.2f).Shift(galley["lamps"], (0.4f, 0.26f, 0, Ease.Step), (0.8f, 0.52f, 0, Ease.Step)));
+        galley.Place(Art["lamps"])
+            .Playing(Clip.Loop(1.2f).Shift(galley["lamps"], (0.4f, 0.26f, 0, Ease.Step), (0.8f, 0.52f, 0, Ease.Step)));
         var lever = galley.Place(Art["lever"]);
-        SceneObject[] clutter = [Adrift(root, "teapot", -4.6f, 3.3f), Adrift(root, "cake", 5, -2.6f), Adrift(root, "spoon", 4.6f, 3.4f), Adrift(root, "sugar", -4.4f, -2.8f)];
+        SceneObject[] clutter =
+        [
+            Adrift(root, "teapot", -4.6f, 3.3f), Adrift(root, "cake", 5, -2.6f),
+            Adrift(root, "spoon", 4.6f, 3.4f), Adrift(root, "sugar", -4.4f, -2.8f),
+        ];
 
         var cup = (game.spaceTea = root.AddChild("Tea").Ordered(20).Add<SpaceTea>()).Owner;
         var china = cup.Place(Art["cup"], 0, 0).Scaled(Zoom).Swaying(12, 1.3f);
@@ -71,7 +77,8 @@ internal static class TeaTemplate
         toy.Face.Place(Art["helmet"], 0, 0.05f);
         toy.Watches = cup;
 
-        var jet = astronaut.Owner.Stream(Effects.Puff with { Burst = 0, Rate = 26, Heading = (165, 195), Speed = (4, 7), Size = (0.7f, 1.2f) }, playing: false);
+        var exhaust = Effects.Puff with { Burst = 0, Rate = 26, Heading = (165, 195), Speed = (4, 7), Size = (0.7f, 1.2f) };
+        var jet = astronaut.Owner.Stream(exhaust, playing: false);
         jet.Owner.Ordered(9);
         astronaut.Owner.EachFrame(() =>
         {
@@ -93,13 +100,17 @@ internal static class TeaTemplate
     private static Clip Helmetful(SceneObject astronaut, Toy toy, SceneObject cup)
     {
         var (china, brew) = (cup["cup"], toy.Face["helmet/brew"]);
-        var pour = china.Stream(new ParticleStyle(Art["blob"]) { Rate = 50, Speed = (3, 3.6f), Heading = (100, 115), Life = (0.25f, 0.3f) }, 0, 0.3f, false);
-        return new Clip(2).At(0.65f, pour.Play).At(1.15f, pour.Stop).Sound(0, "Tea_Clink").Burst(0, cup, Effects.Stars).Act(0, toy, Mood.Cheer).At(0, () => toy.RightArm.Grips = cup)
-            .At(0.4f, () => toy.RightArm.Grips = null).Move(astronaut, (0.4f, 0, -0.9f)).Turn(astronaut, (0.4f, Upright, Ease.Overshoot)).Scale(astronaut, (0.4f, 1.5f))
+        var drops = new ParticleStyle(Art["blob"]) { Rate = 50, Speed = (3, 3.6f), Heading = (100, 115), Life = (0.25f, 0.3f) };
+        var pour = china.Stream(drops, 0, 0.3f, playing: false);
+        var bubbles = Effects.Bubbles with { Rate = 9, Life = (0.6f, 0.9f), Size = (0.3f, 0.6f), Area = new(0.8f, 0) };
+        return new Clip(2).Sound(0, "Tea_Clink").Burst(0, cup, Effects.Stars).Act(0, toy, Mood.Cheer)
+            .At(0, () => toy.RightArm.Grips = cup).At(0.4f, () => toy.RightArm.Grips = null)
+            .Move(astronaut, (0.4f, 0, -0.9f)).Turn(astronaut, (0.4f, Upright, Ease.Overshoot)).Scale(astronaut, (0.4f, 1.5f))
             .Move(cup, (0.4f, 2.6f, -0.4f), (0.65f, 1.2f, 3.3f)).Turn(cup, Key.Hold(0.4f), (0.7f, 125))
-            .Hide(0, china["gasp"]).Hide(0.7f, china["tea"], china["Stream"]).Sound(0.65f, "Tea_Pour")
+            .Hide(0, china["gasp"]).Hide(0.7f, china["tea"], china["Stream"])
+            .At(0.65f, pour.Play).Sound(0.65f, "Tea_Pour").At(1.15f, pour.Stop)
             .Show(0.7f, brew).Scale(brew, (0.7f, 0.3f, Ease.Step), (1.2f, 1))
-            .At(0.9f, () => brew.Stream(Effects.Bubbles with { Rate = 9, Life = (0.6f, 0.9f), Size = (0.3f, 0.6f), Area = new(0.8f, 0) }, 0, 0.25f))
+            .At(0.9f, () => brew.Stream(bubbles, 0, 0.25f))
             .Burst(1.25f, toy.Hat, Effects.Hearts, 1.3f).Sound(1.25f, "Tea_Sigh").Act(1.25f, toy, Mood.Cheer, Move.Dance);
     }
 
@@ -109,7 +120,8 @@ internal static class TeaTemplate
         var puddle = cup.Parent!.Place(Art["puddle"], 0, Deck).Scaled(Zoom).Hidden();
         var clip = new Clip(2.1f).Act(0, toy, Mood.Alarm, Move.Fall).Turn(astronaut, (0.4f, Upright))
             .Fly(cup, 0, 0.4f, () => lever.XY + new Vector2(0, 1.4f), ease: Ease.In).Turn(lever, Key.Hold(0.4f), (0.5f, 180))
-            .Sound(0.4f, "Tea_Gravity").Burst(0.4f, lever, Effects.Sparks).Fly(astronaut, 0, 0.5f, () => new Vector2(0, 1), ease: Ease.Smooth)
+            .Sound(0.4f, "Tea_Gravity").Burst(0.4f, lever, Effects.Sparks)
+            .Fly(astronaut, 0, 0.5f, () => new Vector2(0, 1), ease: Ease.Smooth)
             .Fly(astronaut, 0.65f, 0.9f, () => new Vector2(0, Deck + 1.35f), ease: Ease.In).Sound(0.9f, "Crash").Quake(0.9f, 0.3f)
             .Act(0.9f, toy, Mood.Strain, Move.Sit).Bump(0.9f, toy.Owner, 0.4f).Burst(0.9f, puddle, Effects.Puff)
             .Fly(cup, 0.5f, 1.35f, () => toy.Hat.XY + new Vector2(0, 0.7f), arc: 3).Turn(cup, Key.Hold(0.5f), (1.35f, 540, Ease.Linear))
@@ -118,7 +130,8 @@ internal static class TeaTemplate
         foreach (var (i, thing) in clutter.Index())
         {
             var lands = 0.85f + (0.07f * i);
-            clip.Move(thing, Key.Hold(0.6f), (lands, thing.LocalXY.X + (thing.LocalXY.Y * 0.3f), Deck + 0.4f, Ease.In)).Sound(lands, "Tea_Clink");
+            clip.Move(thing, Key.Hold(0.6f), (lands, thing.LocalXY.X + (thing.LocalXY.Y * 0.3f), Deck + 0.4f, Ease.In))
+                .Sound(lands, "Tea_Clink");
         }
 
         return clip;

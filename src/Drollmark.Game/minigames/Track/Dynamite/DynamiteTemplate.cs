@@ -69,7 +69,8 @@ internal static class DynamiteTemplate
     {
         var runner = root.Toy(who, x, y, RunnerScale).Act(Mood.Worry, Move.Run);
         runner.Body.Place(Art["sash"], 0, 0.62f);
-        runner.Owner.Stream(Effects.Puff with { Burst = 0, Rate = 7, Heading = (160, 180), Speed = (3, 5), Size = (0.3f, 0.6f) }, -0.3f, 0.05f);
+        runner.Owner.Stream(
+            Effects.Puff with { Burst = 0, Rate = 7, Heading = (160, 180), Speed = (3, 5), Size = (0.3f, 0.6f) }, -0.3f, 0.05f);
         return runner;
     }
 
@@ -94,7 +95,8 @@ internal static class DynamiteTemplate
     private static (SceneObject Arm, SceneObject Baton) AddArm(MinigameTrackDynamite game, Toy runner)
     {
         var arm = game.Owner.AddChild("Arm").At(-2.3f, -0.9f);
-        var character = arm.Add(new TrackDynamiteCharacter { armRotationByY = new((-3.5f, -40), (-0.9f, 0, Ease.Linear), (3.5f, 45, Ease.Linear)) });
+        var character =
+            arm.Add(new TrackDynamiteCharacter { armRotationByY = new((-3.5f, -40), (-0.9f, 0, Ease.Linear), (3.5f, 45, Ease.Linear)) });
         arm.Add(new CircleCollider2D { Radius = 1.15f });
         var grip = arm.AddChild("Grip").Swaying(5, 0.35f);
         var baton = game.playerArm = grip.Place(Art["baton"], 0.1f, 0.1f).Turned(-20);
@@ -133,7 +135,8 @@ internal static class DynamiteTemplate
             .At(0.15f, flames.Play).Sound(0.15f, "Dynamite_Rocket").Act(0.15f, partner, Mood.Alarm, Move.Fall).Hide(0.3f, partner.Shadow)
             .Turn(hand, (0.3f, 150), (1, 200))
             .Move(hand, (0.3f, 2.6f, 0.6f), (0.65f, 0.5f, 1.8f), (1.1f, 1.5f, 8, Ease.In))
-            .Move(partner.Owner, Key.Hold(0.3f), (0.7f, 1.8f, -1.6f), (1.15f, 1.8f, 4.5f, Ease.In), (1.35f, 1.8f, 4.5f), (1.7f, 1.8f, -2.45f, Ease.In))
+            .Move(
+                partner.Owner, Key.Hold(0.3f), (0.7f, 1.8f, -1.6f), (1.15f, 1.8f, 4.5f, Ease.In), (1.35f, 1.8f, 4.5f), (1.7f, 1.8f, -2.45f, Ease.In))
             .At(1.2f, () => partner.Act(Mood.Cheer, Move.Jump).LeftArm.Grips = null)
             .At(1.2f, () => partner.RightArm.Slot.Place(Art["cup"], 0, 0)).Show(1.7f, partner.Shadow).Bump(1.7f, partner.Owner, 0.3f)
             .Sound(1.7f, "Ding").Sound(1.1f, "Dynamite_Crowd");
@@ -157,8 +160,10 @@ internal static class DynamiteTemplate
         shoes.Stream(Effects.Smoke with { Size = (0.4f, 0.7f), Rate = 12 }, 0, 0.6f);
         return new Clip(2.1f).Fly(arm, 0, 0.25f, () => new Vector2(-3.4f, -0.9f), ease: Ease.Overshoot).Act(0, runner, Mood.Alarm, Move.Run)
             .Sound(0.35f, "Boom").Quake(0.35f, 0.25f).Burst(0.35f, arm, Effects.Bang, 5).Burst(0.35f, arm, Effects.Puff, 3)
-            .Burst(0.35f, arm, Effects.Cogs, 1.5f).Hide(0.35f, arm, hand, runner.LeftLeg, runner.RightLeg, runner.Shadow, runner.Owner["Stream"])
-            .At(0.35f, () => runner.RightArm.Grips = partner.LeftArm.Grips = null).At(0.35f, () => runner.Owner.Tinted(Colour.Hex(0xa8a0b4)))
+            .Burst(0.35f, arm, Effects.Cogs, 1.5f)
+            .Hide(0.35f, arm, hand, runner.LeftLeg, runner.RightLeg, runner.Shadow, runner.Owner["Stream"])
+            .At(0.35f, () => runner.RightArm.Grips = partner.LeftArm.Grips = null)
+            .At(0.35f, () => runner.Owner.Tinted(Colour.Hex(0xa8a0b4)))
             .Show(0.35f, scorch, shoes).Move(shoes, Key.Hold(0.35f), (2.1f, 2.6f, -2.9f, Ease.Linear))
             .Shift(runner.Owner, Key.Hold(0.35f), (0.7f, 0, 7, Ease.Out), (0.9f, 0, 7), (1.25f, 0, 0, Ease.In))
             .Break(1.25f, runner, apart: true).Sound(1.25f, "Thud")

@@ -47,7 +47,8 @@ internal static class MagnetTemplate
             camera.XY = new Vector2(0, Math.Max(diver.XY.Y - CameraLead, LowestCamera));
             walls.Offset = new Vector2(0, camera.XY.Y / Zoom * Sprite.StandardPixelsPerUnit / walls.Period.Y);
             toy.Watches = NextMine(game);
-            toy.Mood = toy.Watches is { } mine && Math.Abs(mine.XY.X - diver.XY.X) < 2 && game.state == MinigameStates.InPlay ? Mood.Alarm : Mood.Idle;
+            var isAboveIt = toy.Watches is { } mine && Math.Abs(mine.XY.X - diver.XY.X) < 2;
+            toy.Mood = isAboveIt && game.state == MinigameStates.InPlay ? Mood.Alarm : Mood.Idle;
         });
         stage.On(MinigameStates.Success, () => toy.Act(Mood.Cheer).Owner.Burst(Effects.Puff, 0.6f));
         stage.On(MinigameStates.Fail, () => Explode(diver, toy, camera));
@@ -114,7 +115,8 @@ internal static class MagnetTemplate
     private static void Explode(SceneObject diver, Toy toy, SceneObject camera)
     {
         diver.Burst(Effects.Bang, diver.XY - Vector2.UnitY, 4);
-        diver.Burst(Effects.Bubbles with { Burst = 12, Life = (0.4f, 0.6f), Heading = (0, 360), Speed = (6, 11), Drag = 3, Size = (1, 2.6f) });
+        diver.Burst(
+            Effects.Bubbles with { Burst = 12, Life = (0.4f, 0.6f), Heading = (0, 360), Speed = (6, 11), Drag = 3, Size = (1, 2.6f) });
         toy.Act(Mood.Alarm, Move.Fall).Owner.Tinted(Colour.Hex(0xc8c0d0));
         camera.Shake(0.4f);
         Audio.Play("Boom");
@@ -129,7 +131,11 @@ internal static class MagnetTemplate
         (string Part, float X, float Y)[] loot =
             [("coin", -0.58f, 0.1f), ("coin", 0.58f, 0.05f), ("coin", -0.6f, 0.45f), ("goblet", 0.7f, 0.5f), ("crown", 0, 0.6f)];
         foreach (var (i, (part, x, y)) in loot.Index())
-            Attract(clip, chest.Parent!.Place(Art[part], 0.6f, 0.4f).Scaled(Zoom), toy.Hat.AddChild("Pole").At(x, y), 0.45f + (0.11f * i), "Token");
+        {
+            var piece = chest.Parent!.Place(Art[part], 0.6f, 0.4f).Scaled(Zoom);
+            Attract(clip, piece, toy.Hat.AddChild("Pole").At(x, y), 0.45f + (0.11f * i), "Token");
+        }
+
         return clip;
     }
 
@@ -141,9 +147,16 @@ internal static class MagnetTemplate
             .Sound(0.3f, "Magnet_Hum").Quake(1.15f, 0.3f).Break(1.15f, toy).Sound(1.35f, "SlideDown")
             .Shift(diver, Key.Hold(1.35f), (2, 0, -3.2f, Ease.In));
         (string Part, float Side, float X, float Y)[] iron =
-            [("fork", -1, -0.62f, 0.9f), ("tin", 1, 0.62f, 1.05f), ("tin", -1, -0.6f, 0.3f), ("fork", 1, 0.75f, 0.5f), ("anchor", 1, 0.1f, -0.05f)];
+        [
+            ("fork", -1, -0.62f, 0.9f), ("tin", 1, 0.62f, 1.05f), ("tin", -1, -0.6f, 0.3f), ("fork", 1, 0.75f, 0.5f),
+            ("anchor", 1, 0.1f, -0.05f),
+        ];
         foreach (var (i, (part, side, x, y)) in iron.Index())
-            Attract(clip, camera.Place(Art[part], side * 11, 3 - (1.5f * i)).Scaled(2), toy.Body.AddChild("Pole").At(x, y), 0.3f + (0.14f * i), "Clank");
+        {
+            var piece = camera.Place(Art[part], side * 11, 3 - (1.5f * i)).Scaled(2);
+            Attract(clip, piece, toy.Body.AddChild("Pole").At(x, y), 0.3f + (0.14f * i), "Clank");
+        }
+
         return clip;
     }
 

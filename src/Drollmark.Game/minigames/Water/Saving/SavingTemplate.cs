@@ -1,6 +1,8 @@
 namespace Drollmark.Game.Minigames;
 
-/// <summary>A bathing beach. Three toys in rubber rings drift out of the flagged water, and the lifeguard looks on from his chair.</summary>
+/// <summary>
+/// A bathing beach. Three toys in rubber rings drift out of the flagged water, and the lifeguard looks on from his chair.
+/// </summary>
 internal static class SavingTemplate
 {
     private const float FlagX = 3.4f;

@@ -110,6 +110,8 @@ public sealed class MinigameWinterSlalem : MiniGame, IContactListener
 
     protected override void ShowOutroDefeat() => characterAnim.SetTrigger("Fail");
 
-    /// <summary>A kind of obstacle. Its template starts at the left edge of its first column, and has a <see cref="ConstantMove"/>.</summary>
+    /// <summary>
+    /// A kind of obstacle. Its template starts at the left edge of its first column, and has a <see cref="ConstantMove"/>.
+    /// </summary>
     public sealed record ObstacleData(int NumOccupiedColumns, Template? Prefab);
 }

@@ -7,13 +7,15 @@ internal static class SlalemTemplate
     private const float Zoom = 2;
     private const float ColumnWidth = 2.2f;
     private const float SkierY = 2.8f;
+    private const float Braking = 18;
     private const float SkierScale = 1.6f;
 
     private static readonly Vector2 JudgeBelowTheLine = new(3.4f, -7.4f);
 
     private static Drawing Art => Drawing.Load("minigames/Winter/Slalem/piste");
 
-    private static ParticleStyle Spray => Effects.Puff with { Burst = 0, Rate = 24, Heading = (20, 160), Speed = (5, 9), Size = (0.6f, 1.1f) };
+    private static ParticleStyle Spray =>
+        Effects.Puff with { Burst = 0, Rate = 24, Heading = (20, 160), Speed = (5, 9), Size = (0.6f, 1.1f) };
 
     [Resource("Minigames/Winter/Winter_Slalem")]
     private static void Build(SceneObject root)
@@ -76,7 +78,8 @@ internal static class SlalemTemplate
     {
         var middle = columns * ColumnWidth / 2;
         obstacle.Add(new ConstantMove { moveSpeed = new(0, 0), moveDir = Vector3.UnitY });
-        obstacle.Add(new BoxCollider2D { Size = new Vector2((2 * middle) - 0.6f, 0.6f), Offset = new Vector2(middle, 0.2f), IsTrigger = true });
+        obstacle.Add(
+            new BoxCollider2D { Size = new Vector2((2 * middle) - 0.6f, 0.6f), Offset = new Vector2(middle, 0.2f), IsTrigger = true });
         obstacle.OrderedByDepth().Place(Art[part], middle, 0).Scaled(Zoom).Find("top")?.Swaying(3, 1.5f);
     });
 
@@ -93,7 +96,9 @@ internal static class SlalemTemplate
         return toy;
     }
 
-    /// <summary>The snow and all that stands on it. It keeps pace with the obstacles, and at the result all of it comes to a halt.</summary>
+    /// <summary>
+    /// The snow and all that stands on it. It keeps pace with the obstacles, and at the result all of it comes to a halt.
+    /// </summary>
     private static SceneObject AddSlope(MinigameWinterSlalem game, Stage stage, SceneObject skier)
     {
         var view = stage.Root.AddChild("View").Scaled(Zoom);
@@ -102,8 +107,14 @@ internal static class SlalemTemplate
         view.Stream(Effects.Snow with { Heading = (60, 100) }).Owner.Ordered(400);
 
         var slope = stage.Root.AddChild("Slope");
-        var tracks = slope.AddChild("Tracks").Ordered(-900)
-            .Add(new LineRenderer { UsesWorldSpace = false, Width = 0.4f, Colour = Colour.Hex(0xeef5fc), Outline = Colour.Hex(0xbcd0e8), OutlineWidth = 0.16f });
+        var tracks = slope.AddChild("Tracks").Ordered(-900).Add(new LineRenderer
+        {
+            UsesWorldSpace = false,
+            Width = 0.4f,
+            Colour = Colour.Hex(0xeef5fc),
+            Outline = Colour.Hex(0xbcd0e8),
+            OutlineWidth = 0.16f,
+        });
         slope.Place(Art["start"], 0, SkierY).Scaled(Zoom).Ordered(-800);
         var finish = AddFinish(slope);
         stage.On(MinigameStates.PreGameDelay, () => finish.At(0, SkierY + 0.5f - (game.moveSpeed.CurrentVal * game.GetGameTime())));
@@ -112,7 +123,8 @@ internal static class SlalemTemplate
         return slope.EachFrame(() =>
         {
             var isInPlay = game.state == MinigameStates.InPlay;
-            speed = isInPlay ? game.moveSpeed.CurrentVal : game.state == MinigameStates.Fail ? 0 : Maths.MoveTowards(speed, 0, 18 * Time.Delta);
+            speed =
+                isInPlay ? game.moveSpeed.CurrentVal : game.state == MinigameStates.Fail ? 0 : Maths.MoveTowards(speed, 0, Braking * Time.Delta);
             for (var i = 0; i < game.spawnTrans.Children.Count && !isInPlay; i++)
                 game.spawnTrans.Children[i].Require<ConstantMove>().MoveSpeed = speed;
             slope.LocalXY += new Vector2(0, speed * Time.Delta);
@@ -127,7 +139,10 @@ internal static class SlalemTemplate
         var finish = slope.AddChild("Finish").At(0, -100);
         finish.Place(Art["finish"], 0, 0).Scaled(Zoom).Ordered(-800);
         (CharacterType Who, float X, float Y)[] fans =
-            [(CharacterType.Candle, -9.6f, -5.2f), (CharacterType.Brolly, -7.6f, -6.8f), (CharacterType.Jam, 9.6f, -5.2f), (CharacterType.Teacup, 8, -7.4f)];
+        [
+            (CharacterType.Candle, -9.6f, -5.2f), (CharacterType.Brolly, -7.6f, -6.8f),
+            (CharacterType.Jam, 9.6f, -5.2f), (CharacterType.Teacup, 8, -7.4f),
+        ];
         foreach (var (who, x, y) in fans)
             finish.Toy(who, x, y, 1.3f).Act(Mood.Cheer);
         var judge = finish.Toy(CharacterType.Plunger, JudgeBelowTheLine.X, JudgeBelowTheLine.Y, SkierScale).Act(Mood.Idle, Move.Wave);
@@ -147,7 +162,8 @@ internal static class SlalemTemplate
         return new Clip(1.8f).Show(0, winner).Act(0, toy, Mood.Cheer, Move.Jump).Sound(0, "SlideUp")
             .Fly(winner, 0, 0.55f, () => judge.XY - new Vector2(5.5f, 0.3f), arc: 2.5f)
             .Turn(winner["Figure"], (0.5f, 360), (0.6f, 385), (0.9f, 360)).Shift(winner, Key.Hold(0.55f), (0.85f, 1.6f, 0, Ease.Out))
-            .Burst(0.55f, winner, wave).Sound(0.55f, "Slalem_Carve").Sound(0.7f, "Splat").Hide(0.75f, judge).Show(0.75f, snowman).Bump(0.75f, snowman)
+            .Burst(0.55f, winner, wave).Sound(0.55f, "Slalem_Carve").Sound(0.7f, "Splat")
+            .Hide(0.75f, judge).Show(0.75f, snowman).Bump(0.75f, snowman)
             .Show(1, cup).Scale(cup, (1, 0, Ease.Step), (1.3f, 1, Ease.Overshoot)).Act(1, toy, Mood.Cheer).Sound(1, "Applause")
             .Burst(1, toy.Hat, Effects.Confetti);
     }
@@ -162,7 +178,8 @@ internal static class SlalemTemplate
         return new Clip(2).Turn(figure, (0.12f, -40), (1.1f, 0, Ease.Step)).Hide(0.12f, figure, figure["skis"])
             .Fly(skier, 0, 1.1f, () => new Vector2(skier.XY.X * 0.99f, -4.2f), arc: 2.2f)
             .Show(0.12f, ball).Scale(ball, (0.12f, 1.7f, Ease.Step), (1.1f, 3, Ease.Linear)).Turn(ball, (1.1f, -900, Ease.Linear))
-            .Sound(0.2f, "Slalem_Rumble").Hide(1.1f, ball).Show(1.1f, figure, heap).Burst(1.1f, ball, Effects.Puff with { Burst = 12, Speed = (4, 7) }, 1.2f)
+            .Sound(0.2f, "Slalem_Rumble").Hide(1.1f, ball).Show(1.1f, figure, heap)
+            .Burst(1.1f, ball, Effects.Puff with { Burst = 12, Speed = (4, 7) }, 1.2f)
             .Sound(1.1f, "Crash").Quake(1.1f, 0.4f).Break(1.12f, toy, apart: true);
     }
 }
