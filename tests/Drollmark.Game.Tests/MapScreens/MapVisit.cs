@@ -70,7 +70,14 @@ public abstract class MapVisit : IDisposable
         Settle();
     }
 
-    /// <summary>Counts the events of a kind from now on.</summary>
+    protected void WatchAdvert()
+    {
+        Rig.WaitUntil(() => CanClick("CloseAdvert"));
+        Rig.Wait(3.2f);
+        Click("CloseAdvert");
+    }
+
+    /// <summary>Collects the events of a kind from now on.</summary>
     protected List<T> Record<T>()
         where T : IGameEvent
     {

@@ -20,9 +20,10 @@ public static class MapInterface
         map.pledgeAllegiancePopup = AllegianceScreen.AddTo(canvas);
         AchievementScreens.AddTo(canvas);
         CardScreens.AddTo(canvas);
-        ShopPanel.AddTo(canvas).Owner.Require<Panel>().OverMap();
+        ShopPanel.AddTo(canvas).Owner.Require<Panel>().OverMap().Add<MapCurtain>();
         map.uiCurrency = AddTokenCounter(canvas);
         SettingsScreen.AddTo(canvas);
+        AddPromotions(canvas);
 
         var safetyChoice = SafetyChoiceScreen.AddTo(canvas);
         root.GetInChildren<OverworldLogic>()?.safetyGameSelectionPrompt = safetyChoice;
@@ -58,6 +59,18 @@ public static class MapInterface
     {
         component.Owner.Name = name;
         return component;
+    }
+
+    private static void AddPromotions(SceneObject canvas)
+    {
+        RatingPrompt.AddTo(canvas);
+        CrossPromotion.AddTo(canvas);
+
+        // With the HUD left on, the Escape that closes the poster would also ask about quitting.
+        var poster = canvas.GetInChildren<CrossPromo>()!.panelContainer;
+        poster.Add<DisableMapControls>();
+        poster.Add<DisableOverworldUI>();
+        poster.GetAllInChildren<Button>().ForEach(button => button.Clicked += MapController.ReturnToMap);
     }
 
     private static UICurrency AddTokenCounter(SceneObject canvas)

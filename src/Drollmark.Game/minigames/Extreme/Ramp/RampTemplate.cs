@@ -14,7 +14,7 @@ internal static class RampTemplate
     {
         var game = root.Add(new MinigameExtremeRamp
         {
-            TotalGameTime = new(7.5f, 5.8f, 5),
+            TotalGameTime = new(7.5f, 6.2f, 5.7f),
             PreGameTime = 1.1f,
             PostGameTime = 0.2f,
             audioGameStart = "Ramp_Idle",
@@ -95,14 +95,15 @@ internal static class RampTemplate
         });
     }
 
-    /// <summary>Down, up, and through the hoop in a backflip; he comes back the other way, upside down and waving.</summary>
+    /// <summary>Down, up and through the hoop, and back like a boomerang to take his bow in the dip.</summary>
     private static Clip Stunt(SceneObject bike, Toy rider, SceneObject hoop) => new Clip(2).Sound(0, "Ramp_Rev")
         .During(0, 0.65f, share => Ride(bike, Maths.Lerp(Start, Lip, share)), Ease.In)
-        .Fly(bike, 0.65f, 0.95f, () => new Vector2(7.6f, 1.6f), arc: 0.2f).Sound(0.65f, "Whoosh")
+        .Fly(bike, 0.65f, 0.95f, () => new Vector2(7.6f, 1.2f), arc: 0.2f).Sound(0.65f, "Whoosh")
         .Burst(0.76f, hoop, Effects.Confetti).Burst(0.76f, hoop, Effects.Sparks, 2).Sound(0.76f, "Applause")
         .At(0.95f, () => rider.Act(Mood.Cheer).LeftArm.Grips = null).Sound(1, "Toy_Cheer")
         .At(0.95f, () => bike.Stream(Effects.Stars with { Burst = 0, Rate = 30, Speed = (0.2f, 0.8f) }))
-        .During(0.95f, 2, share => bike.At(Maths.Lerp(7.6f, -3, share), 1.7f + MathF.Sin(share * MathF.PI)).Turned(36 + (330 * share)));
+        .Fly(bike, 0.97f, 1.55f, () => new Vector2(1, DeckAt(1)), arc: 2).During(0.97f, 1.55f, share => bike.Turned(36 + (324 * share)))
+        .Sound(1.55f, "Boing").Bump(1.55f, bike, 0.3f).Burst(1.55f, rider.Head, Effects.Confetti);
 
     /// <summary>He sets off regardless, meets the first loose piece, and goes on without the bike.</summary>
     private static Clip Spill(MinigameExtremeRamp game, SceneObject bike, Toy rider)
@@ -121,7 +122,7 @@ internal static class RampTemplate
                 game.rampObject.Shake(0.12f, 0.6f);
             })
             .Fly(bike, crash, 1.1f, () => new Vector2(obstacle - 0.4f, -2.3f), arc: 1.5f).During(crash, 1.1f, share => bike.Turned(-170 * share))
-            .Sound(0.5f, "SlideDown").Fly(rider.Owner, crash + 0.02f, lands, () => new Vector2(4.4f, -3.05f), arc: 3.2f)
+            .Sound(0.5f, "SlideDown").Fly(rider.Owner, crash + 0.02f, lands, () => new Vector2(4.7f, -3.25f), arc: 3.2f)
             .During(crash + 0.02f, lands, share => rider.Owner.Turned(-720 * share))
             .Sound(lands, "Thud").Burst(lands, rider.Owner, Effects.Puff, 2).Break(lands, rider, apart: true);
     }

@@ -61,7 +61,7 @@ internal static class RackTemplate
         }
 
         var cuff = end.Place(Art["cuff"], 0, 0);
-        var (groove, fill) = (Ring("groove"), Ring("fill"));
+        var (groove, fill) = (Ring(Art["groove"]), Ring(Dials.Art["ring"]));
         (fill.Fill, fill.FillAmount) = (ImageFill.Clockwise, 0);
         var wheel = mount.Place(Art["wheel"], 0, 0);
         var dial = new RotatableCircle { slippyDrag = true, rotationCompleteSound = "Dial_Done", rotateHintRotationCurve = Dials.Nudge };
@@ -80,14 +80,14 @@ internal static class RackTemplate
         game.bodyData = [.. game.bodyData, limb];
         return new Limb(corner, wheel, hint, rope, cuff, end);
 
-        Image Ring(string part) => mount.Picture(Art[part], 0, 0, GaugeSize, GaugeSize);
+        Image Ring(Picture picture) => mount.Picture(picture, 0, 0, GaugeSize, GaugeSize);
     }
 
     /// <summary>He steps off the rack twice the knight he was, nearly all of it leg, and dances.</summary>
     private static Clip WalkingTall(Toy knight, Limb[] limbs)
     {
         var clip = new Clip(1.9f).Sound(0, "Boing").Sound(0.1f, "SlideUp").Act(0, knight, Mood.Cheer)
-            .Move(knight.Owner, (0.5f, 0, -0.05f, Ease.Overshoot)).Sound(0.55f, "Toy_Cheer").Burst(0.55f, knight.Head, Effects.Confetti)
+            .Move(knight.Owner, (0.5f, 0, -0.4f, Ease.Overshoot)).Sound(0.55f, "Toy_Cheer").Burst(0.55f, knight.Head, Effects.Confetti)
             .Swing(knight.Owner, Key.Hold(0.5f), (0.8f, 7), (1.15f, -7), (1.5f, 7), (1.9f, -4));
         foreach (var limb in limbs)
         {
