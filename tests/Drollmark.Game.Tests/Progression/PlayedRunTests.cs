@@ -45,7 +45,7 @@ public sealed class PlayedRunTests
         Assert.Equal(1, StationUnlockables.GetTotalShieldCount());
         Assert.Equal((2, 1), (achievements.Count(one => one.IsComplete()), achievements.Count(one => one.IsClaimed())));
         Assert.Equal(tokens, Inventory.Currencies.Get(Inventory.CurrencyTypes.Tokens));
-        Assert.True(Unlockables.character.IsUnlocked(friend));
+        Assert.True(Unlockables.character.IsUnlocked(Defs.characters.Get(friend.id)!));
         Assert.Empty(again.Errors);
     }
 

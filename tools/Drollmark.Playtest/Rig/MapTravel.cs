@@ -74,9 +74,12 @@ public static class MapTravel
             play();
         rig.App.Input.ReleaseAll();
 
-        rig.WaitUntil(() => map.MapRoot.IsActive || GameRig.ReachableButtons.Any());
-        if (!map.MapRoot.IsActive)
-            rig.Click(GameRig.ReachableButtons.First().Owner.Name);
-        rig.WaitUntil(() => map.MapRoot.IsActive);
+        // An advert may come before the bonus.
+        rig.WaitUntil(() =>
+        {
+            if (!map.MapRoot.IsActive && GameRig.ReachableButtons.FirstOrDefault() is { } button)
+                rig.Click(button.ScreenCentre);
+            return map.MapRoot.IsActive;
+        });
     }
 }
