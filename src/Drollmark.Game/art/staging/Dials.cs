@@ -66,6 +66,10 @@ public static class Dials
         return hint;
     }
 
+    /// <summary>The straight fellow of <see cref="TurnHint"/>: outlined, so that it shows on a pale panel too.</summary>
+    public static SceneObject SlideHint(this SceneObject parent, float x, float y, float heading = 0) =>
+        parent.Place(Art["straight"], x, y).Turned(heading).Bobbing(0.1f, 0.6f, heading);
+
     /// <summary>A green tick that springs up each time it is shown.</summary>
     public static SceneObject DoneMark(this SceneObject parent, float x = 0, float y = 0) =>
         parent.Place(Art["done"], x, y).PopsIn().Hidden();

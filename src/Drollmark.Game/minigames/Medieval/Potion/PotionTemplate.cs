@@ -112,6 +112,6 @@ internal static class PotionTemplate
             .At(0.85f, () => hat.SetParent(root)).Hide(0.85f, wizard.Owner, dollop).Show(0.85f, victim)
             .Sound(0.85f, "Splat").Burst(0.85f, dollop, Effects.Puff, 2.4f).Burst(0.85f, dollop, Effects.Cogs)
             .Fly(hat, 0.87f, 1.3f, () => victim.XY + new Vector2(0, 1.22f), arc: 0.7f).Bump(1.3f, victim, 0.3f).Sound(1.3f, "Potion_Croak")
-            .Shift(frog, (1.2f, 0, 0), (1.4f, 0, 0.7f, Ease.Out), (1.6f, 0, 0, Ease.In)).Burst(1.25f, frog["eyes"], Effects.Hearts, 1.5f);
+            .Shift(frog, (1.2f, 0, 0), (1.4f, 0, 0.7f, Ease.Out), (1.6f, 0, 0, Ease.In)).Burst(1.25f, frog.AddChild("Above").At(0, 1.1f), Effects.Hearts, 1.5f);
     }
 }

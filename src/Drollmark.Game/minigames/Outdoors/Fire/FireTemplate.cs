@@ -26,7 +26,7 @@ internal static class FireTemplate
         var friend = root.Toy(CharacterType.Kettle, 3.45f, -2, 1.25f).WithoutShadow().Act(Mood.Worry, Move.Sit);
         friend.Owner.Mirrored();
         var icicles = friend.Head.Place(Art["icicles"], 0, 0.02f);
-        var camper = root.Toy(CharacterType.Sprinkle, -1.2f, -2.6f, 1.65f).Act(Mood.Worry);
+        var camper = root.Toy(CharacterType.Toasty, -1.2f, -2.6f, 1.65f).Act(Mood.Worry);
         camper.Body.Place(Art["scarf"], 0, 0.92f);
         var hearth = friend.Watches = camper.Watches = root.Place(Art["hearth"]);
         var stick = root.Place(Art["stick"]).Ordered(1);
@@ -66,7 +66,7 @@ internal static class FireTemplate
         var ember = game.Owner.Place(Art["ember"]).Ordered(2).Scaled(0);
         var sparks = hearth.Stream(Effects.Sparks with { Burst = 0, Heading = (15, 165), Size = (0.4f, 0.8f) }, 0, 0.2f);
         sparks.Owner.Ordered(3);
-        var wisp = Effects.Smoke with { Rate = 4, Size = (0.6f, 1.1f), Area = new(0.7f, 0) };
+        var wisp = Effects.Smoke with { Rate = 4, Speed = (1.2f, 2), Heading = (55, 110), Size = (0.8f, 1.5f), Area = new(0.9f, 0) };
         game.smoke = [.. Enumerable.Range(0, Wisps).Select(_ => hearth.Stream(wisp, 0, 0.3f).Owner.Hidden())];
 
         var shown = 0f;
@@ -91,7 +91,7 @@ internal static class FireTemplate
             .Scale(fire, (0, 0), (0.2f, 1.5f, Ease.Out), (0.6f, 1)).Act(0, camper, Mood.Alarm, Move.Jump)
             .Move(camper.Owner, (0.18f, -1.7f, -2.1f, Ease.Out), (0.4f, -2, -2.6f, Ease.In)).Turn(camper.Owner, (0.3f, 0))
             .Act(0.45f, camper, Mood.Cheer, Move.Dance).Act(0.5f, friend, Mood.Idle, Move.Sit)
-            .Act(0.9f, friend, Mood.Cheer).Sound(0.9f, "Fire_Whistle").Burst(1, friend.Head, Effects.Hearts)
+            .Act(0.9f, friend, Mood.Cheer).Sound(0.9f, "Fire_Whistle").Burst(1, friend.Hat, Effects.Hearts)
             .At(0.9f, () => friend.Head.Stream(Effects.Steam with { Rate = 20, Speed = (2, 3), Size = (0.5f, 0.9f) }, 0.55f, 0.7f));
     }
 

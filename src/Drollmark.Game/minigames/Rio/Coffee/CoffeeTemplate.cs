@@ -24,7 +24,7 @@ internal static class CoffeeTemplate
         var drowsiness = customer.Face.Place(Art["lids"], 0, 0);
         drowsiness.Stream(new ParticleStyle(Art["snore"]) { Rate = 1.5f, Heading = (55, 70), Speed = (0.6f, 0.7f), Life = (1.3f, 1.4f) }, 0.5f, 0.5f);
 
-        var cup = AddCup(game);
+        var cup = AddCup(game, machine);
         AddButtons(game, machine);
         stage.EndsTouchWithPlay(AddCrank(game, machine), AddSlider(game, machine), game.coffeeCupVisual);
         stage.Win(WakeUp(machine, cup, customer, drowsiness));
@@ -45,14 +45,15 @@ internal static class CoffeeTemplate
         return frames;
     }
 
-    private static SceneObject AddCup(MinigameRioCoffee game)
+    private static SceneObject AddCup(MinigameRioCoffee game, SceneObject machine)
     {
-        var handle = game.Owner.AddChild("Counter").AddChild("Cup").At(-4.75f, -1.64f);
+        var handle = game.Owner.AddChild("Counter").AddChild("Cup").At(-4.75f, -1.68f);
         var waiting = game.coffeeCupVisual = handle.AddChild("Waiting");
         waiting.Place(Art["halo"], 0, 0).Pulsing(0.1f);
-        waiting.Hint(1.35f, 0, heading: 0);
+        waiting.SlideHint(1.35f, 0).Scaled(1.3f);
+        waiting.Shadow(0, -0.44f, 1.2f);
         var cup = handle.Place(Art["cup"], 0, 0);
-        var done = handle.DoneMark(-0.95f, 0.1f);
+        var done = machine.DoneMark(2.36f, 0.72f);
         game.coffeeCup = handle.SlidesBy(5.35f, 0, gripRadius: 0.85f);
         game.coffeeCup.OnValueChangedDelegate = () => done.SetActive(game.coffeeCup.IsComplete());
         return cup;
@@ -78,7 +79,7 @@ internal static class CoffeeTemplate
     {
         var track = machine.AddChild("Steam").At(-0.2f, 3.08f);
         var knob = track.Place(Art["knob"], 0, 0);
-        var hint = knob.Hint(0.95f, 0, heading: 0);
+        var hint = knob.SlideHint(0.85f, 0);
         game.slider = knob.SlidesBy(2, 0, gripRadius: 0.55f);
         game.sliderFrames = Lamp(track.AddChild("Lamp").At(2.65f, 0), machine, Dials.Art["waiting"], hint);
         return hint;
@@ -102,7 +103,7 @@ internal static class CoffeeTemplate
         var feathers = customer.Head.Place(Art["headdress"], 0, 0.6f).Hidden();
         feathers.SetSiblingIndex(0);
         feathers.Ordered(-1);
-        return new Clip(2.1f).Sound(0, "Coffee_Pour").Show(0, stream, cup["coffee"]).Hide(0.4f, stream).At(0, () => machine.Shake(0.04f, 0.4f))
+        return new Clip(2.1f).Sound(0, "Coffee_Pour").Burst(0.1f, cup, Effects.Steam, 0.8f).Show(0, stream, cup["coffee"]).Hide(0.4f, stream).At(0, () => machine.Shake(0.04f, 0.4f))
             .At(0.4f, () => customer.Watches = customer.LeftArm.Grips = cup.Ordered(2))
             .Fly(cup, 0.4f, 0.7f, () => customer.Face.XY + new Vector2(-0.6f, -0.45f), arc: 0.4f).Turn(cup, Key.Hold(0.65f), (0.85f, -55))
             .Sound(0.75f, "Coffee_Gulp").Hide(0.95f, drowsiness, cup["coffee"]).Act(0.95f, customer, Mood.Alarm).Sound(0.95f, "Coffee_Ring")
