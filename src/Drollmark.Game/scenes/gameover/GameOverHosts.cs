@@ -35,7 +35,7 @@ internal static class GameOverHosts
         layer.Require<Box>().BlocksClicks = true;
         layer.Add(new CanvasGroup { BlocksClicks = false });
         var bubble = layer.Plate(X + 10, 106, 370, 300, PlateStyle.White);
-        bubble.Picture(RunProps.Art["tail"], 70, -160, 64, 56);
+        bubble.Picture(RunProps.Art["tail"], 90, -156, 60, 52);
         bubble.CloseButton(164, 130, host.ClosePopup);
         var animator = layer.Add<Animator>();
         animator.State("Off", new Clip(0).Scale(bubble, (0, 0)));

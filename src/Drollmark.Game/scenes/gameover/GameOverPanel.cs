@@ -15,6 +15,7 @@ internal static class GameOverPanel
         GameOverHosts.AddRegular(root, screen);
         Scoreboard.AddTo(root, screen);
         AddButtons(root, screen);
+        CrossPromotion.AddTo(root, 536, -140);
         GameOverHosts.AddEndless(root, screen);
         return screen;
     }

@@ -38,13 +38,13 @@ internal static class Scoreboard
             AddStar(stars, place);
         var caption = content.Text("Score", 0, 36, 400, 60, 46).Owner;
         top.EachFrame(() => caption.SetActive(!stars.IsActive));
-        content.Label(0, -56, 500, 130, 112).Outlined(Palette.Gold).Owner.Name = "Txt_Score";
+        content.Label(0, -66, 500, 130, 112).Outlined(Palette.Gold).Owner.Name = "Txt_Score";
 
         var events = top.Add<AnimEventListener>();
         screen.topHalf = top.Add<Animator>();
         screen.topHalf.State("TopHalf_Enter", new Clip(1.1f).Sound(0, "GameOver_Jingle")
             .Move(top, (0, 0, 64)).Scale(top, (0, 0), (0.35f, 1, Ease.Overshoot)).AtEnd(() => events.Dispatch("complete")));
-        screen.topHalf.State("TopHalf_Shrink", new Clip(0.25f).Move(top, (0.25f, 0, 116)).Scale(top, (0.25f, 0.76f)));
+        screen.topHalf.State("TopHalf_Shrink", new Clip(0.25f).Move(top, (0.25f, 0, 120)).Scale(top, (0.25f, 0.76f)));
     }
 
     private static void AddStar(SceneObject stars, int place)

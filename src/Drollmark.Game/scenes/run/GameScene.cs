@@ -16,6 +16,7 @@ public static class GameScene
             pauseScreen = RunOverlay.AddTo(canvas),
             popupController = PopupWindows.AddTo(canvas),
         });
+        AchievementBanner.AddTo(canvas);
     }
 
     private static UICurrency AddTokens(SceneObject canvas)

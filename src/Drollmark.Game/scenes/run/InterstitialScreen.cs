@@ -41,7 +41,7 @@ internal static class InterstitialScreen
 
     private static void ExtraLifePicture(SceneObject root)
     {
-        root.Toy(CharacterType.Bolt, 0.08f, 0, 0.82f).Act(Mood.Worry);
+        root.Toy(CharacterType.Pot, 0.04f, 0, 0.8f).Act(Mood.Worry);
         for (var i = -1; i <= 1; i++)
             root.Place(RunProps.Art["heart"], i * 0.68f, i == 0 ? 1.84f : 1.62f).Scaled(0.7f).Pulsing(0.12f, 0.7f);
     }
