@@ -121,7 +121,8 @@ internal static class RampTemplate
                 rider.Owner.Ordered(6).SetParent(game.Owner);
                 game.rampObject.Shake(0.12f, 0.6f);
             })
-            .Fly(bike, crash, 1.1f, () => new Vector2(obstacle - 0.4f, -2.3f), arc: 1.5f).During(crash, 1.1f, share => bike.Turned(-170 * share))
+            .Fly(bike, crash, 1.1f, () => new Vector2(obstacle - 0.4f, -2.3f), arc: 1.5f)
+            .During(crash, 1.1f, share => bike.Turned(-170 * share))
             .Sound(0.5f, "SlideDown").Fly(rider.Owner, crash + 0.02f, lands, () => new Vector2(4.45f, -3.25f), arc: 3.2f)
             .During(crash + 0.02f, lands, share => rider.Owner.Turned(-720 * share))
             .Sound(lands, "Thud").Burst(lands, rider.Owner, Effects.Puff, 2).Break(lands, rider, apart: true);
