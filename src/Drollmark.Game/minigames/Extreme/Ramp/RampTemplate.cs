@@ -21,6 +21,7 @@ internal static class RampTemplate
         });
         var stage = new Stage(game, "Order_Ramp", Control.Circle);
         stage.Backdrop(Art["canyon"]);
+        root.Place(Art["vulture"]).Drifting(0.45f).Bobbing(0.1f, 1.1f)["wing"].Swaying(22, 1.1f);
         var hoop = root.Place(Art["hoop"]);
         for (var degrees = 0; degrees < 360; degrees += 45)
         {

@@ -29,6 +29,7 @@ internal static class SatelliteTemplate
         });
         var stage = new Stage(game, "Order_Satellite", Control.Circle);
         stage.Backdrop(Art["orbit"]);
+        root.Place(Art["comet"]).Drifting(0.5f).Ordered(-2);
 
         var cart = root.Place(Art["cart"]);
         var astronaut = root.Toy(CharacterType.Piggy, 2.45f, -2.95f, 1.1f).Act(Mood.Worry, Move.Reach);
