@@ -28,6 +28,21 @@ public sealed class DraggingTests : IDisposable
         Assert.True(swimmer.XY.X * x > 1.3f);
     }
 
+    [Theory]
+    [InlineData("Water/Water_Saving")]
+    [InlineData("Rio/Rio_Swimming")]
+    public void SwimmersLostInTheSameFrameDoNotCutTheMishapShort(string id)
+    {
+        var game = Begin<MiniGame>(id);
+
+        foreach (var swimmer in game.Owner.GetAllInChildren<MinigameEventListener>().Where(found => found is not TouchCamera))
+            swimmer.Owner.XY = swimmer.Owner.XY with { X = 4 };
+        rig.Wait(1);
+
+        Assert.True(game.IsAlive());
+        Assert.Equal(MinigameStates.ShowingOutro, game.state);
+    }
+
     [Fact]
     public void ASleeperIsKeptOnTheRiverAndSlipsFromAFingerThatStaysDown()
     {

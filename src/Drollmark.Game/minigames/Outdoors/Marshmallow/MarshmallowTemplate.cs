@@ -93,8 +93,8 @@ internal static class MarshmallowTemplate
         flame["core"].Swaying(7, 0.5f);
         if (side > 0)
             flame.Mirrored();
-        place.Stream(
-            Effects.Sparks with { Burst = 0, Rate = 4, Heading = (70, 110), Speed = (1, 2), Gravity = 0, Drag = 0, Size = (0.3f, 0.6f) }, 0, 2);
+        var sparks = Effects.Sparks with { Burst = 0, Rate = 4, Heading = (70, 110), Gravity = 0, Size = (0.3f, 0.6f) };
+        place.Stream(sparks, 0, 2);
         return place.EachFrame(() =>
         {
             place.XY = new Vector2(SafeZoneGauge.XOf(bar.Value + (side * bar.SafeWidth / 2)) + (side * FlameGap), Embers);
@@ -133,10 +133,11 @@ internal static class MarshmallowTemplate
             .Show(0.4f, bear).Stretch(bear, (0.4f, 1, 0, Ease.Step), (0.65f, 1, 1, Ease.Overshoot))
             .Fly(sweet, 0.7f, 0.95f, () => bear.XY + new Vector2(-0.4f, 0.2f), arc: 0.6f).Scale(sweet, Key.Hold(0.7f), (0.95f, 0.7f))
             .Act(0.8f, camper, Mood.Alarm, Move.Sit).Sound(0.95f, "Marshmallow_Munch").Show(0.95f, half).Bump(0.95f, bear)
+            .At(1.1f, () => bear.Burst(Effects.Hearts, bear.XY + new Vector2(0, 1.7f)))
             .Fly(sweet, 1, 1.4f, () => camper.Face.XY, arc: 1.8f).Hide(1.4f, sweet).Show(1.4f, beard).Sound(1.4f, "Splat")
             .Act(1.4f, camper, Mood.Cheer, Move.Sit).Bump(1.4f, camper.Owner).Burst(1.4f, camper.Hat, Effects.Hearts);
         foreach (var flame in flames)
-            clip.Scale(flame, (0.5f, 0.45f, Ease.WindUp)).Burst(0.3f, flame, Effects.Smoke);
+            clip.Scale(flame, (0.5f, 0.45f, Ease.WindUp));
         return clip;
     }
 

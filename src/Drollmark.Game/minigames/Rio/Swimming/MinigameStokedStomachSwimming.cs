@@ -33,7 +33,7 @@ public sealed class MinigameStokedStomachSwimming : MiniGame
     /// <summary>A swimmer has crossed the boundary. Of several in one frame, the first counts.</summary>
     public void GameFailed(StokedSwimmingCharacter character)
     {
-        if (state != MinigameStates.Fail)
+        if (state == MinigameStates.InPlay)
             GameFailed();
     }
 

@@ -135,8 +135,7 @@ internal static class DynamiteTemplate
             .At(0.15f, flames.Play).Sound(0.15f, "Dynamite_Rocket").Act(0.15f, partner, Mood.Alarm, Move.Fall).Hide(0.3f, partner.Shadow)
             .Turn(hand, (0.3f, 150), (1, 200))
             .Move(hand, (0.3f, 2.6f, 0.6f), (0.65f, 0.5f, 1.8f), (1.1f, 1.5f, 8, Ease.In))
-            .Move(
-                partner.Owner, Key.Hold(0.3f), (0.7f, 1.8f, -1.6f), (1.15f, 1.8f, 4.5f, Ease.In), (1.35f, 1.8f, 4.5f), (1.7f, 1.8f, -2.45f, Ease.In))
+            .Move(partner.Owner, Key.Hold(0.3f), (0.7f, 1.8f, -1.6f), (1.2f, 1.8f, 5, Ease.In), (1.7f, 1.8f, -2.45f, Ease.In))
             .At(1.2f, () => partner.Act(Mood.Cheer, Move.Jump).LeftArm.Grips = null)
             .At(1.2f, () => partner.RightArm.Slot.Place(Art["cup"], 0, 0)).Show(1.7f, partner.Shadow).Bump(1.7f, partner.Owner, 0.3f)
             .Sound(1.7f, "Ding").Sound(1.1f, "Dynamite_Crowd");

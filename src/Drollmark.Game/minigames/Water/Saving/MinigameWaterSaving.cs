@@ -27,7 +27,7 @@ public sealed class MinigameWaterSaving : MiniGame
         var index = Array.IndexOf(characters, character);
         if (index < 0)
             throw new ArgumentException($"Couldn't set defeat anim for character matching '{character.Owner.Name}'");
-        if (state == MinigameStates.Fail)
+        if (state != MinigameStates.InPlay)
             return;
 
         defeatAnim = index;

@@ -147,7 +147,7 @@ internal static class SavingTemplate
         return new Clip(1.9f).Act(0, swimmer, Mood.Alarm).At(0, () => swimmer.Watches = gull)
             .Fly(gull, 0, 0.45f, () => swimmer.Hat.XY + new Vector2(0, 0.45f), arc: -0.5f, Ease.Out)
             .At(0.45f, () => Snatch(swimmer, gull)).Burst(0.45f, swimmer.Owner, Effects.Splash).Sound(0.45f, "Toy_Yelp")
-            .Fly(gull, 0.55f, 1.3f, () => Nest + new Vector2(0, 1.55f), arc: 0.4f, Ease.Smooth).Scale(gull, Key.Hold(0.55f), (1.3f, 0.9f))
+            .Fly(gull, 0.55f, 1.3f, () => Nest + new Vector2(0, 1.7f), arc: 0.4f, Ease.Smooth).Scale(gull, Key.Hold(0.55f), (1.3f, 0.8f))
             .Sound(1.3f, "Bonk").Act(1.3f, swimmer, Mood.Strain, Move.Sit).Bump(1.3f, gull).Burst(1.35f, gull, Effects.Hearts);
     }
 

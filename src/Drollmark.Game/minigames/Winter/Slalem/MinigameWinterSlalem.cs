@@ -74,7 +74,7 @@ public sealed class MinigameWinterSlalem : MiniGame, IContactListener
     public void PlayerTriggerEvent(Collider2D other, CollisionOverlapType overlap)
     {
         // Two obstacles side by side are met in one step, and are one crash.
-        if (overlap == CollisionOverlapType.Enter && state != MinigameStates.Fail)
+        if (overlap == CollisionOverlapType.Enter && state == MinigameStates.InPlay)
             GameFailed();
     }
 

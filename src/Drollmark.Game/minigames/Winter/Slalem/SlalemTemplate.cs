@@ -120,11 +120,11 @@ internal static class SlalemTemplate
         stage.On(MinigameStates.PreGameDelay, () => finish.At(0, SkierY + 0.5f - (game.moveSpeed.CurrentVal * game.GetGameTime())));
 
         var speed = 0f;
+        stage.On(MinigameStates.Fail, () => speed = 0);
         return slope.EachFrame(() =>
         {
             var isInPlay = game.state == MinigameStates.InPlay;
-            speed =
-                isInPlay ? game.moveSpeed.CurrentVal : game.state == MinigameStates.Fail ? 0 : Maths.MoveTowards(speed, 0, Braking * Time.Delta);
+            speed = isInPlay ? game.moveSpeed.CurrentVal : Maths.MoveTowards(speed, 0, Braking * Time.Delta);
             for (var i = 0; i < game.spawnTrans.Children.Count && !isInPlay; i++)
                 game.spawnTrans.Children[i].Require<ConstantMove>().MoveSpeed = speed;
             slope.LocalXY += new Vector2(0, speed * Time.Delta);
