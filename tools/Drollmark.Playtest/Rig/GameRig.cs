@@ -15,10 +15,11 @@ public sealed class GameRig : IDisposable
 
     /// <param name="host">Its clock and its log are replaced by the rig's.</param>
     /// <param name="clock">To carry a date over from an earlier start.</param>
-    public GameRig(AppHost? host = null, TestClock? clock = null)
+    /// <param name="start">Another way of starting the game, such as in a window.</param>
+    public GameRig(AppHost? host = null, TestClock? clock = null, Func<AppHost, App>? start = null)
     {
         Clock = clock ?? new TestClock();
-        App = GameEntry.Start((host ?? new AppHost()) with { Clock = Clock, Log = Record });
+        App = (start ?? GameEntry.Start)((host ?? new AppHost()) with { Clock = Clock, Log = Record });
         Running.Value = this;
     }
 
