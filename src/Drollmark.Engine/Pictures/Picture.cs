@@ -19,6 +19,43 @@ public sealed class Picture
 
     internal int Complexity { get; }
 
+    /// <summary>Pictures laid one over the other, each placed in art pixels with y up.</summary>
+    public static Picture Stack(IEnumerable<(Picture Picture, Matrix3x2 Placement)> layers) => Record(canvas =>
+    {
+        var flip = Matrix3x2.CreateScale(1, -1);
+        foreach (var (picture, placement) in layers)
+        {
+            canvas.Save();
+            canvas.Concat((flip * placement * flip).ToSkia());
+            picture.Recording.Playback(canvas);
+            canvas.Restore();
+        }
+    });
+
+    /// <summary>A line with flat ends through points in art pixels, y up; with a dash and a gap, a broken one.</summary>
+    public static Picture Line(IEnumerable<Vector2> points, float width, Colour colour, Vector2? dash = null) => Record(canvas =>
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. points.Select(point => new SKPoint(point.X, -point.Y))], close: false);
+        using var path = builder.Detach();
+        using var dashes = dash is { } lengths ? SKPathEffect.CreateDash([lengths.X, lengths.Y], 0) : null;
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = colour.ToSkia(), PathEffect = dashes };
+        canvas.DrawPath(path, paint);
+    });
+
+    /// <summary>The picture with a rim around its whole silhouette.</summary>
+    public Picture Rimmed(Colour colour, float width) => Record(canvas =>
+    {
+        using var paint = new SKPaint();
+        using var filled = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn);
+        using var swollen = SKImageFilter.CreateDilate(width, width);
+        (paint.ColorFilter, paint.ImageFilter) = (filled, swollen);
+        canvas.SaveLayer(SKRect.Inflate(Extent, width, width), paint);
+        canvas.DrawPicture(Recording);
+        canvas.Restore();
+        Recording.Playback(canvas);
+    });
+
     /// <summary>A picture whose bounds are those of what was drawn.</summary>
     internal static Picture Record(Action<SKCanvas> draw)
     {

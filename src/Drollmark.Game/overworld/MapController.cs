@@ -16,6 +16,6 @@ public sealed class MapController : Component
 
         public void Show() { }
 
-        public void Show(MinigameResults results, Action closed) => closed();
+        public void Show(Action closed) => closed();
     }
 }

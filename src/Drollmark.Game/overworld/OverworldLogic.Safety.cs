@@ -48,7 +48,7 @@ public sealed partial class OverworldLogic
         if (results is null || Instance is null)
             return;
         AnalyticsManager.SendProgressionEvent(results.won ? ProgressionStatus.Complete : ProgressionStatus.Fail, kSafetyLevel, results.safetyBonus);
-        MapController.Instance?.trainSafetyUI.Show(results, OnSafetyBonusOver);
+        MapController.Instance?.trainSafetyUI.Show(OnSafetyBonusOver);
         ResumeTrain();
     }
 

@@ -11,7 +11,12 @@ public class TouchCamera : MinigameEventListener
     public float subdivideCheckInches = 0.5f;
     public float tapAndReleaseTime = 0.2f;
 
+    /// <summary>A finger that strays further than this many pixels is dragging, and its release is no tap.</summary>
+    public float tapAndReleaseReach = float.PositiveInfinity;
+
     private float timeOfMouseDown;
+    private Vector2 mouseDownPos;
+    private bool hasStrayed;
     private Vector2 lastTouchPos;
     private Drag? drag;
     private bool paused;
@@ -64,7 +69,8 @@ public class TouchCamera : MinigameEventListener
             return;
 
         if (Input.PointerDown)
-            timeOfMouseDown = Time.Fixed;
+            (timeOfMouseDown, mouseDownPos, hasStrayed) = (Time.Fixed, Input.PointerPosition, false);
+        hasStrayed |= Vector2.Distance(Input.PointerPosition, mouseDownPos) > tapAndReleaseReach;
         if ((Input.PointerHeld || Input.PointerUp) && !ExtensionMethods.IsOverUI())
             Sample(Input.PointerPosition);
         if (Input.PointerUp)
@@ -134,7 +140,7 @@ public class TouchCamera : MinigameEventListener
         InteractTypes.SwipeRight => TouchGestures.instance.UpdateGestures() == GestureTypes.SwipeRight,
         InteractTypes.SwipeAny => TouchGestures.instance.UpdateGestures() is not (GestureTypes.None or GestureTypes.Tap),
         InteractTypes.Release => Input.PointerUp,
-        InteractTypes.TapAndRelease => Input.PointerUp && Time.Fixed < timeOfMouseDown + tapAndReleaseTime,
+        InteractTypes.TapAndRelease => Input.PointerUp && !hasStrayed && Time.Fixed < timeOfMouseDown + tapAndReleaseTime,
         _ => throw new InvalidOperationException($"Unhandled Touchable Object Interact Type {type}"),
     };
 
