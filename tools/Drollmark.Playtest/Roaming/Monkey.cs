@@ -19,6 +19,9 @@ public sealed class Monkey(int seed)
     private Action? properPlay;
     private float lastAtHome;
 
+    /// <summary>Whether it stops when the game asks to quit, as a window would.</summary>
+    public bool MayQuit { get; init; } = true;
+
     public int MinigamesSeen { get; private set; }
 
     /// <summary>The names of the buttons that it has clicked.</summary>
@@ -40,7 +43,7 @@ public sealed class Monkey(int seed)
         rig.Stepped += Watch;
         rig.Wait(0.2f);
         HouseAdKit.Instance.LoadFailureChance = HouseAdKit.Instance.DisplayFailureChance = AdvertFailureChance;
-        while (!isDone() && !rig.App.QuitRequested)
+        while (!isDone() && !(MayQuit && rig.App.QuitRequested))
         {
             if (properPlay is null || Chance(0.03))
                 Fool();
