@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Drollmark.Game;
 using static SDL.SDL3;
 
@@ -78,6 +79,7 @@ public sealed class DesktopGame : IDisposable
 
     private void Loop()
     {
+        using IDisposable terminate = EventPump.CloseOn(PosixSignal.SIGTERM), interrupt = EventPump.CloseOn(PosixSignal.SIGINT);
         var clock = Stopwatch.StartNew();
         var (last, owed) = (0.0, (double)Time.RealDelta);
         while (PumpEvents())
