@@ -23,6 +23,7 @@ internal sealed class AnimatorLayer(Animator animator)
     public void Enter(AnimatorState? state, float normalisedTime = 0, bool? loop = null)
     {
         Current?.Clip.Tracks.ForEach(track => track.Leave());
+        Current?.Behaviours.ForEach(behaviour => behaviour.OnStateExit());
         (Current, justEntered, finished, laps) = (state, true, false, 0);
         entries++;
         if (state is null)
@@ -31,6 +32,7 @@ internal sealed class AnimatorLayer(Animator animator)
         time = (loops ? Maths.Repeat(normalisedTime, 1) : Maths.Clamp01(normalisedTime)) * state.Clip.Length;
         state.Clip.Tracks.ForEach(track => track.Enter());
         Pose(state);
+        state.Behaviours.ForEach(behaviour => behaviour.OnStateEnter());
     }
 
     public void Advance(float delta)
@@ -41,6 +43,7 @@ internal sealed class AnimatorLayer(Animator animator)
             return;
 
         var entry = entries;
+        state.Behaviours.ForEach(behaviour => behaviour.OnStateUpdate());
         var length = state.Clip.Length;
         var step = state.TimeParameter is { } parameter
             ? (Maths.Clamp01(animator.GetFloat(parameter)) * length) - time

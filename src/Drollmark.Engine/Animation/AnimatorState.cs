@@ -16,6 +16,8 @@ public sealed class AnimatorState
 
     internal List<Transition> Exits { get; } = [];
 
+    internal List<IStateBehaviour> Behaviours { get; } = [];
+
     internal string? Next { get; private set; }
 
     internal string? SpeedParameter { get; private set; }
@@ -46,6 +48,8 @@ public sealed class AnimatorState
 
     /// <summary>Takes the normalised time from a float parameter instead of playing.</summary>
     public AnimatorState TimeFrom(string parameter) => Set(() => TimeParameter = animator.Declare(parameter).Name);
+
+    public AnimatorState With(IStateBehaviour behaviour) => Set(() => Behaviours.Add(behaviour));
 
     private AnimatorState Set(Action change)
     {

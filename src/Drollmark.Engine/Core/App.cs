@@ -22,6 +22,9 @@ public sealed class App : IDisposable
         Preferences = new PreferenceStore(host.DataFolder, host.Log);
     }
 
+    /// <summary>The application is closing; the components have been told, and are still there.</summary>
+    public event Action? Quitting;
+
     public static App Current => current ?? throw new InvalidOperationException("No application runs on this thread");
 
     public static RuntimePlatform Platform => Current.Host.Platform;
@@ -111,6 +114,7 @@ public sealed class App : IDisposable
         current = this;
         IsQuitting = true;
         Components.Run(Hook.Quit);
+        Quitting?.Invoke();
         Scenes.DestroyAll();
         Preferences.Flush();
         Preferences.Dispose();

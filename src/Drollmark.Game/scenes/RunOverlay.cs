@@ -3,11 +3,34 @@ namespace Drollmark.Game;
 /// <summary>What any scene needs for a minigame to play in it: the gesture recogniser, the HUD and the pause panel.</summary>
 public static class RunOverlay
 {
+    private const int MostFingerMarks = 6;
+
     public static PauseScreen AddTo(SceneObject canvas)
     {
         canvas.AddChild("TouchGestures").Add<TouchGestures>();
+        AddFingerMarks(canvas);
         AddHud(canvas);
         return AddPause(canvas);
+    }
+
+    /// <summary>A finger left on the screen by a right click has nothing else to show where it is.</summary>
+    private static void AddFingerMarks(SceneObject canvas)
+    {
+        var layer = canvas.Area("FingerMarks");
+        for (var i = 0; i < MostFingerMarks; i++)
+            layer.Picture(RunProps.Art["fingertip"], 0, 0, 64, 64).Owner.PopsIn().Hidden();
+        layer.EachFrame(() =>
+        {
+            var shown = 0;
+            for (var i = 0; Input.AllowsRestingFingers && i < Input.TouchCount && shown < MostFingerMarks; i++)
+            {
+                if (Input.Touches[i] is { FingerId: > 0, Position: var place })
+                    layer.Children[shown++].XY = place;
+            }
+
+            for (var i = 0; i < MostFingerMarks; i++)
+                layer.Children[i].SetActive(i < shown);
+        });
     }
 
     private static void AddHud(SceneObject canvas)

@@ -92,6 +92,14 @@ public sealed class Toy : Component
         return this;
     }
 
+    /// <summary>Leaves nothing but the head, for one that flies off or sticks out of something.</summary>
+    public Toy OnlyHead()
+    {
+        foreach (var part in Figure.Children)
+            part.Opacity = part == Head ? 1 : 0;
+        return WithoutShadow();
+    }
+
     /// <summary>The mishap: the head pops off, or with <paramref name="apart"/> everything does, and cogs fly.</summary>
     public void Break(bool apart = false)
     {

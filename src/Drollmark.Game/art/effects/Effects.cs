@@ -9,6 +9,9 @@ public static class Effects
 
     public static ParticleStyle Puff => new(Art["puff"]) { Burst = 7, Speed = (1.2f, 3), Drag = 5, Life = (0.35f, 0.6f), Spin = (-90, 90) };
 
+    /// <summary>Thrown up low and wide, so that it hides nothing of what landed.</summary>
+    public static ParticleStyle Dust => Puff with { Burst = 10, Speed = (3, 8), Heading = (0, 180), Size = (0.4f, 0.75f), Area = new(1.2f, 0) };
+
     public static ParticleStyle Sparks => new(Art["spark"]) { Burst = 9, Speed = (3, 6), Drag = 4, Life = (0.25f, 0.45f), Gravity = 3 };
 
     public static ParticleStyle Splash => new(Art["drop"]) { Burst = 14, Speed = (3, 6), Heading = (50, 130), Gravity = 15, FacesTravel = true };

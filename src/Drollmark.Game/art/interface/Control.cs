@@ -14,6 +14,9 @@ public enum Control
     DragDown,
     DragUp,
     Circle,
+
+    /// <summary>Circle anticlockwise.</summary>
+    CircleBack,
     Scribble,
     RightDrag,
     RightClick,

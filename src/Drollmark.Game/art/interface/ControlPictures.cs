@@ -19,6 +19,7 @@ public static class ControlPictures
         Control.DragDown => Clip.Loop(0.9f).Move(picture["mouse"], (0, 0, 0.12f), (0.7f, 0, -0.12f)),
         Control.DragUp => Clip.Loop(0.9f).Move(picture["mouse"], (0, 0, -0.12f), (0.7f, 0, 0.12f)),
         Control.Circle => Clip.Loop(1).During(0, 1, t => picture["mouse"].At(Maths.Direction(-360 * t) * 0.08f)),
+        Control.CircleBack => Clip.Loop(1).During(0, 1, t => picture["mouse"].At(Maths.Direction(360 * t) * 0.08f)),
         Control.Scribble => Clip.Loop(1.2f).During(0, 1.2f, t => picture["mouse"].At(0.2f * Maths.Wave(t), 0.08f * Maths.Wave(4 * t))),
         Control.Wiggle => Clip.Loop(0.35f).During(0, 0.35f, t => picture["mouse"].At(0.09f * Maths.Wave(t), 0).Turned(-10 * Maths.Wave(t))),
         Control.Wheel => Clip.Loop(0.8f).Shift(picture["wheel"], (0.2f, 0, 0.04f), (0.6f, 0, -0.04f), (0.8f, 0, 0)),

@@ -27,16 +27,23 @@ public static class Tapping
         stage.HideOn(MinigameStates.Fail, glue);
     }
 
-    /// <summary>An upright bar at the left edge that fills towards a picture of the goal. It leaves when the outro begins.</summary>
+    /// <summary>A canvas for a minigame's own widgets, which leaves when the outro begins.</summary>
+    public static SceneObject Overlay(this Stage stage, string name)
+    {
+        var canvas = stage.Root.AddChild(name).Ordered(BehindTheTitleCard).Add<Canvas>().Owner;
+        stage.HideOn(MinigameStates.ShowingOutro, canvas);
+        return canvas;
+    }
+
+    /// <summary>An upright bar at the left edge that fills towards a picture of the goal.</summary>
     public static Slider Gauge(this Stage stage, Picture goal, Colour colour)
     {
-        var canvas = stage.Root.AddChild("Gauge").Ordered(BehindTheTitleCard).Add<Canvas>().Owner;
+        var canvas = stage.Overlay("Gauge");
         var bar = canvas.Bar(-584, 70, GaugeLength, 36, colour);
         bar.Owner.Turned(90);
         var badge = canvas.Picture(Widgets.Art[$"round-{Hue.Cream}"], -584, 270, 84, 84).Owner;
         badge.Picture(goal, 0, 3, 54, 54);
         stage.OnTap(() => badge.Bump(0.15f));
-        stage.HideOn(MinigameStates.ShowingOutro, canvas);
         return bar;
     }
 

@@ -15,9 +15,7 @@ public sealed partial class GameInterstitial
     {
         var styles = Defs.misc.interstitialLifeDefs.Values;
         var candidates = styles.Where(style => styles.Count <= 1 || style != lastSelectedLife.Value).ToList();
-        var def = Helpers.GetWeightedRandom(candidates, style => style.selectWeight);
-        if (def is null)
-            return;
+        var def = Helpers.GetWeightedRandom(candidates, style => style.selectWeight)!;
         lastSelectedLife.Value = def;
 
         var template = LoadLife(def);

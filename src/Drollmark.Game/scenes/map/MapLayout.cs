@@ -4,10 +4,10 @@ namespace Drollmark.Game;
 internal static class MapLayout
 {
     /// <summary>All that the camera may show.</summary>
-    public static readonly Rect Table = Rect.Between(At(-40, 2120), At(3340, -40));
+    public static readonly Rect Table = Rect.Between(At(-40, 2200), At(3340, -40));
 
     /// <summary>The middle of a new player's first view.</summary>
-    public static readonly Vector2 FirstView = At(1480, 770);
+    public static readonly Vector2 FirstView = At(1480, 690);
 
     public static readonly Place
         Winter = new(640, 600, Station: StationType.Winter),

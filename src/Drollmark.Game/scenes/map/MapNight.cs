@@ -3,8 +3,8 @@ namespace Drollmark.Game;
 /// <summary>Gathers what the night darkens, and the lights that it turns on. The toys and the signs stay bright.</summary>
 internal sealed class MapNight
 {
-    private static readonly Colour Moonlight = Colour.Hex(0x5c62b4);
-    private static readonly Colour Lamplight = Colour.Hex(0xb9aed8);
+    private static readonly Colour Moonlight = Colour.Hex(0x6f78c8);
+    private static readonly Colour Lamplight = Colour.Hex(0xc4bce4);
 
     private readonly List<Renderer> dark = [];
     private readonly List<Renderer> dim = [];

@@ -28,7 +28,7 @@ internal static class MapStations
 
         var sign = node.Place(Art["sign"], 0, -0.76f).Ordered(MapLayout.OrderAt(node.XY.Y - 1));
         var face = sign.AddChild("Face").Scaled(Pixel);
-        face.Text($"Station_{type}", 0, 1, 266, 54, 38).Wraps = false;
+        face.Text($"Station_{type}", 0, 1, 248, 54, 38).Wraps = false;
 
         var button = node.Add<Animator>().OnTrigger("Touched", () =>
         {
@@ -43,7 +43,7 @@ internal static class MapStations
             stationButtonAnimator = button,
             geoPinAnimator = AddPin(node),
             starsContainer = AddStars(face),
-            achievementMarker = face.Symbol(Icon.Trophy, 162, 12, 62).Owner.Swaying(8, 1.4f),
+            achievementMarker = face.Symbol(Icon.Trophy, 170, 8, 58).Owner.Swaying(8, 1.4f),
         });
         if (StationUnlockables.HasShields(type))
             AddShield(station, face);
@@ -78,7 +78,7 @@ internal static class MapStations
 
     private static void AddShield(OverworldStation station, SceneObject face)
     {
-        station.shieldHierarchy = face.Symbol(Icon.ShieldEmpty, -162, 0, 58).Owner;
+        station.shieldHierarchy = face.Symbol(Icon.ShieldEmpty, -168, 0, 58).Owner;
         var shield = station.shieldHierarchy.Symbol(Icon.Shield, size: 64).Owner;
         station.shieldAnimator = shield.Add<Animator>();
         station.shieldAnimator.State("Still");
@@ -89,7 +89,7 @@ internal static class MapStations
     /// <summary>Shows a new player where to click, until the train is first sent somewhere.</summary>
     private static void AddInvitation(SceneObject station)
     {
-        var bubble = station.Place(Art["invitation"], 1.5f, -2.05f).Ordered(MapScenery.InTheAir + 1).Bobbing(0.07f, 1.1f);
+        var bubble = station.Place(Art["invitation"], 2.05f, -2.25f).Ordered(MapScenery.InTheAir + 1).Bobbing(0.07f, 1.1f);
         var face = bubble.AddChild("Face").Scaled(Pixel);
         face.ControlPicture(Control.Click, -178, 0, 1.05f);
         face.Text("Map_Invitation", 46, 0, 350, 100, 44);

@@ -33,7 +33,7 @@ internal static class OverworldScene
     private static void Backdrop(SceneObject root)
     {
         root.Add(Box.Filling()).BlocksClicks = true;
-        root.Add(new Image { Picture = Pieces["playmat"] });
+        root.Diorama().Place(Pieces["playmat"]);
         root.SetSiblingIndex(0);
     }
 }

@@ -11,11 +11,12 @@ public static class GameScene
         {
             gameInterstitial = InterstitialScreen.AddTo(canvas),
             fasterScreen = SpeedUpScreen.AddTo(canvas),
-            gameOver = canvas.Layer("GameOver").Add<GameOverScreen>(),
+            gameOver = GameOverPanel.AddTo(canvas),
             uiCurrency = AddTokens(canvas),
             pauseScreen = RunOverlay.AddTo(canvas),
             popupController = PopupWindows.AddTo(canvas),
         });
+        AchievementBanner.AddTo(canvas);
     }
 
     private static UICurrency AddTokens(SceneObject canvas)

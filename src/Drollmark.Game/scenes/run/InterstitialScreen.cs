@@ -18,9 +18,10 @@ internal static class InterstitialScreen
         board.Text("Score", 0, 52, 300, 36, 26);
         screen.txtTotalScore = board.Label(0, -10, 350, 108, 88).Outlined(Palette.Gold);
 
-        var gain = Tag(root, 222, Palette.Green, out screen.txtLevelCompleteScore);
-        Tag(root, 152, Palette.Pink, out screen.txtScoreBoost).Symbol(Icon.Bolt, 84, 4, 50);
-        root.EachFrame(() => gain.SetActive(screen.results.bonusLevelScore > 0));
+        var gains = root.Area("Gains");
+        Tag(gains, 228, Palette.Green, out screen.txtLevelCompleteScore);
+        Tag(gains, 154, Palette.Pink, out screen.txtScoreBoost).Symbol(Icon.Bolt, 84, 4, 50);
+        root.EachFrame(() => gains.SetActive(screen.results.bonusLevelScore > 0));
 
         screen.scoreBoostSprites = [RunProps.Art["sticker-green"], RunProps.Art["sticker-orange"], RunProps.Art["sticker-red"]];
         screen.scoreBoostSticker = root.Picture(null, -232, 204, 120, 120);
@@ -40,7 +41,7 @@ internal static class InterstitialScreen
 
     private static void ExtraLifePicture(SceneObject root)
     {
-        root.Toy(CharacterType.Bolt, 0.08f, 0, 0.82f).Act(Mood.Worry);
+        root.Toy(CharacterType.Pot, 0.04f, 0, 0.8f).Act(Mood.Worry);
         for (var i = -1; i <= 1; i++)
             root.Place(RunProps.Art["heart"], i * 0.68f, i == 0 ? 1.84f : 1.62f).Scaled(0.7f).Pulsing(0.12f, 0.7f);
     }

@@ -16,7 +16,7 @@ public static class LeaderboardRow
         var (rankWidth, scoreWidth) = (Math.Min(height * 1.7f, 64), size.X * 0.3f);
         root.Add(new Box { Size = size });
         root.Layer("bg1").Add(new Image { Tint = Colour.White, CornerRadius = 10 });
-        root.Layer("bg2").Add(new Image { Tint = Colour.Hex(0xfbf0d9), CornerRadius = 10 });
+        root.Layer("bg2").Add(new Image { Tint = Colour.Hex(0xfae9c6), CornerRadius = 10 });
 
         var texts = root.Layer("LayoutContainer");
         var rankX = 5 + (rankWidth / 2) - half;

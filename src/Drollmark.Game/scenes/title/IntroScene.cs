@@ -34,18 +34,19 @@ public static class IntroScene
     private static Toy[] Furnish(SceneObject room)
     {
         room.Place(Art["room"]);
-        room.Stream(Effects.Snow with { Pictures = [Effects.Art["star"]], Burst = 6, Rate = 4, Heading = (70, 110), Area = new(5, 1) }, 0, -0.6f);
+        var sparkle = Effects.Smoke with { Pictures = [Effects.Art["star"]], Rate = 4, Heading = (50, 130), Area = new(5.4f, 0.6f) };
+        room.Stream(sparkle, 0, -0.4f);
         Toy[] inTheBox =
         [
-            room.Toy(CharacterType.Kettle, -1.4f, -1.62f, 0.98f).Act(Mood.Cheer),
-            room.Toy(CharacterType.Toasty, 1.42f, -1.62f, 0.98f).Act(Mood.Idle, Move.Dance),
-            room.Toy(CharacterType.Bolt, 0, -1.6f, 1.06f).Act(Mood.Idle, Move.Wave),
+            room.Toy(CharacterType.Kettle, -1.44f, -1.42f, 0.98f).Act(Mood.Cheer),
+            room.Toy(CharacterType.Toasty, 1.4f, -1.42f, 0.98f).Act(Mood.Idle, Move.Dance),
+            room.Toy(CharacterType.Bolt, 0, -1.3f, 1.06f).Act(Mood.Idle, Move.Wave),
         ];
         foreach (var toy in inTheBox)
             toy.WithoutShadow().Owner.Bobbing(0.06f, 1.6f);
         room.Place(Art["chest"]);
 
-        var balancer = room.Toy(CharacterType.Ringer, -4.02f, -1.14f, 0.9f).Act(Mood.Worry, Move.Wobble);
+        var balancer = room.Toy(CharacterType.Ringer, -4.02f, -1.14f, 0.9f).WithoutShadow().Act(Mood.Worry, Move.Wobble);
         var dancer = room.Toy(CharacterType.Teacup, 3.92f, -1.84f, 0.95f).Act(Mood.Cheer, Move.Dance);
         room.Shadow(5.48f, -2.8f, 0.7f);
         room.Place(Art["top"]).Swaying(9, 0.7f);

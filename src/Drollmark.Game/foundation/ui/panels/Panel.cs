@@ -40,6 +40,9 @@ public class Panel : Component
     /// <summary>False until the first transition.</summary>
     public bool startupComplete { get; private set; }
 
+    /// <summary>Whether its last transition was one that takes it off.</summary>
+    public bool IsClosing { get; private set; }
+
     private static PanelManager Manager => PanelManager.Instance;
 
     public void Init()
@@ -63,6 +66,7 @@ public class Panel : Component
     public void Transition(string transitionName)
     {
         startupComplete = true;
+        IsClosing = transitionName == defaultOffTransition || transitionName == instantOffTransition;
         if (transitionName == defaultOffTransition)
         {
             otherPanelsToDisableWithThis.ForEach(Manager.DisableScreen);

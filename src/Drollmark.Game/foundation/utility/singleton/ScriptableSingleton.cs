@@ -8,11 +8,11 @@ public abstract class ScriptableSingleton<T>
 {
     private static readonly AppStatic<T?> _instance = new(() => null);
 
-    public static T? Instance => _instance.Value ?? (_instance.Value = Load());
+    public static T? Instance => _instance.Value ?? Adopt(Load());
 
     public static bool HasInstance => _instance.Value is not null;
 
-    /// <summary>Gives up being the instance; the next use loads afresh. Overrides call this last.</summary>
+    /// <summary>Gives up being the instance; the next use loads afresh. Runs when the application closes. Overrides call this last.</summary>
     public virtual void OnDisable()
     {
         if (_instance.Value == this)
@@ -21,6 +21,13 @@ public abstract class ScriptableSingleton<T>
 
     /// <summary>A field-by-field copy. An asset with collections that change at run time must copy those too.</summary>
     protected virtual T Duplicate() => (T)MemberwiseClone();
+
+    private static T? Adopt(T? asset)
+    {
+        if (asset is not null)
+            App.Current.Quitting += asset.OnDisable;
+        return _instance.Value = asset;
+    }
 
     private static T? Load()
     {

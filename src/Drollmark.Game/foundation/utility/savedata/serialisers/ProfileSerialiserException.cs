@@ -1,0 +1,3 @@
+namespace Tallowby.SaveData;
+
+public sealed class ProfileSerialiserException(string message) : Exception(message);

@@ -1,0 +1,39 @@
+namespace Drollmark.Playtest.Players;
+
+/// <summary>Working dials and sliders at the pace of a hand on a mouse, which is well below what <see cref="Hands"/> allows.</summary>
+internal static class Turning
+{
+    /// <summary>Turns a second when going round and round.</summary>
+    public const float Brisk = 1.5f;
+
+    /// <summary>Turns a second when the angle matters.</summary>
+    public const float Careful = 0.6f;
+
+    private const float ReachSpeed = 1700;
+    private const float SettleTime = 0.2f;
+    private const float Unevenness = 0.12f;
+
+    /// <summary>Goes to a point, takes a moment to be sure of it, and presses.</summary>
+    public static Deed Grab(this Hands hands, Vector2 point) =>
+        Hands.InTurn(hands.MoveTo(point, ReachSpeed), Hands.Wait(SettleTime), hands.Press(), Hands.Rest);
+
+    public static Deed Poke(this Hands hands, Vector2 point) => Hands.InTurn(hands.Grab(point), hands.Release());
+
+    public static Deed Slide(this Hands hands, Vector2 from, Vector2 to) =>
+        Hands.InTurn(hands.Grab(from), hands.MoveTo(to, ReachSpeed / 2), Hands.Rest, hands.Release(), Hands.Rest);
+
+    /// <summary>Grips a dial to the right of its centre, takes it round (anticlockwise is positive) and lets go.</summary>
+    public static Deed Turn(this Hands hands, Vector2 centre, float radius, float degrees, float turnsPerSecond)
+    {
+        var speed = 360 * turnsPerSecond * Rng.Cosmetic.Range(1 - Unevenness, 1 + Unevenness);
+        var turned = 0f;
+        return Hands.InTurn(hands.Grab(centre + new Vector2(radius, 0)), GoRound, Hands.Rest, hands.Release(), Hands.Rest);
+
+        bool GoRound()
+        {
+            turned = Maths.MoveTowards(turned, degrees, speed * Time.RealDelta);
+            hands.Aim(centre + (Maths.Direction(turned) * radius));
+            return turned == degrees;
+        }
+    }
+}
