@@ -80,7 +80,8 @@ public class PartTests : RulesRig
     {
         var thing = new SceneObject("Thing");
         thing.Add(new ConstantMove { moveSpeed = new(6, 6), moveDir = new Vector3(-5, 0, 0), enableKillX = true, killX = -3 });
-        var pattern = thing.Add(new TiledSprite { Picture = Effects.Art["star"], Period = Vector2.One, Size = Vector2.One, Offset = new(0, 4) });
+        var pattern = thing.Add(new TiledSprite { Picture = Effects.Art["star"], Period = Vector2.One, Size = Vector2.One });
+        pattern.Offset = new Vector2(0, 4);
         thing.Add(new ScrollingUVs { speed = new Vector2(-1.25f, 0) });
         Step(60);
         Assert.InRange(thing.XY.X, -3.11f, -3);

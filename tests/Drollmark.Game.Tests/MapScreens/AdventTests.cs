@@ -4,7 +4,8 @@ public class AdventTests : MapVisit
 {
     private const string Header = "day\tgame\ticonMain\ticonsRewards\trewards\r\n";
 
-    private static List<AdventCard> Cards => Map.mapHUD.adventCalendarLogic.adventCardParent.GetAllInChildren<AdventCard>(includeInactive: true);
+    private static List<AdventCard> Cards =>
+        Map.mapHUD.adventCalendarLogic.adventCardParent.GetAllInChildren<AdventCard>(includeInactive: true);
 
     [Theory]
     [InlineData(2019, 12, true, true, true)]
@@ -31,7 +32,9 @@ public class AdventTests : MapVisit
     {
         OpenCalendar(day);
         Assert.Contains(daysLeft, Words);
-        Assert.Equal(Enumerable.Range(1, 31).Select(each => (each, each < day)), Cards.Select(card => (card.currentData.day, card.isClaimed)));
+        Assert.Equal(
+            Enumerable.Range(1, 31).Select(each => (each, each < day)),
+            Cards.Select(card => (card.currentData.day, card.isClaimed)));
         Assert.Equal((1, 0.71f), (MathF.Round(Cards[day - 1].Owner.LocalScale.X, 2), MathF.Round(Cards[day - 2].Owner.LocalScale.X, 2)));
 
         Click("Back");
@@ -77,7 +80,8 @@ public class AdventTests : MapVisit
         Assert.Equal(["https://store.example/3"], Links);
     }
 
-    private static string Row(int day, int game, string rewards = "tickets.5") => $"{day}\t{game}\tAdvent/star\tAdvent/Token\t{rewards}\r\n";
+    private static string Row(int day, int game, string rewards = "tickets.5") =>
+        $"{day}\t{game}\tAdvent/star\tAdvent/Token\t{rewards}\r\n";
 
     private void OpenCalendar(int day)
     {

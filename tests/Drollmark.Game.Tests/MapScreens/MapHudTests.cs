@@ -82,7 +82,8 @@ public class MapHudTests : MapVisit
     [Fact]
     public void SettingsAreSavedAndLinksOpen()
     {
-        Texts[SettingsFile.ResourcePath(MapOptions.FileName)] = """{ "videosLink": "https://videos.example", "mallLink": "https://mall.example" }""";
+        Texts[SettingsFile.ResourcePath(MapOptions.FileName)] =
+            """{ "videosLink": "https://videos.example", "mallLink": "https://mall.example" }""";
         OpenMap();
         var (videos, mall) = (Record<GameObserver.VisitVideos>(), Record<GameObserver.VisitMall>());
         Click("Settings", "Settings_Sound", "Language_Spanish", "Settings_Videos", "Close", "Map_Mall", PopupWindows.ConfirmButton);
@@ -113,7 +114,8 @@ public class MapHudTests : MapVisit
         if (!shown)
             return;
 
-        Assert.Equal(Clock.LocalNow.AddDays(1), DateTime.Parse(SaveState.GetString("crossPromoSeen"), CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
+        var nextDue = DateTime.Parse(SaveState.GetString("crossPromoSeen"), CultureInfo.CurrentCulture);
+        Assert.Equal(Clock.LocalNow.AddDays(1), nextDue, TimeSpan.FromMinutes(1));
         Press(KeyCode.Escape);
         Assert.True(CanClick("Map_QuickPlay"));
     }

@@ -41,7 +41,8 @@ public class PledgeTests : MapVisit
         Click("Map_Pledge");
         Rig.Wait(5);
         var chart = Scenes.FindAll<PledgeLeaderboardsPopup>().Single();
-        Assert.Equal(ranking.Select(score => score.Who.ToString()), chart.columnsParent.GetAllInChildren<Toy>().Select(toy => toy.Owner.Name));
+        var toys = chart.columnsParent.GetAllInChildren<Toy>();
+        Assert.Equal(ranking.Select(score => score.Who.ToString()), toys.Select(toy => toy.Owner.Name));
         foreach (var (column, score) in chart.columnsParent.Children.Zip(ranking))
             Assert.Equal(float.Lerp(chart.maxColumnY, chart.minColumnY, score.Value / 100f), column.LocalXY.Y, 0.01f);
         Assert.Contains("Leaderboard resets in 7 day(s)", Words);

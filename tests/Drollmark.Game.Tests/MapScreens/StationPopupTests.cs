@@ -9,7 +9,8 @@ public class StationPopupTests : MapVisit
     [Fact]
     public void EachStationShowsItsOwnRecordsAndMinigamesAndLeavesNothingBehind()
     {
-        OpenMap(prepare: () => SaveState.SaveScore(Defs.stations.defs[StationType.Space].requiredStar2Score, RoundType.Normal, MinigameType.Space));
+        OpenMap();
+        SaveState.SaveScore(Defs.stations.defs[StationType.Space].requiredStar2Score, RoundType.Normal, MinigameType.Space);
         foreach (var station in Enum.GetValues<StationType>().Where(StationUnlockables.HasShields))
         {
             Visit(station);
@@ -20,12 +21,13 @@ public class StationPopupTests : MapVisit
                 Popup.minigameNamesParent.GetAllInChildren<Label>().Select(label => label.Text));
             Assert.Equal(0, Popup.billboardCarousel.currentIndex);
             Assert.Equal(station == StationType.Space, Popup.bannerParent.IsActive);
-            Assert.Equal(station == StationType.Space ? 2 : 0, Popup.starsContainer!.Children.Count(star => star.IsActive && star.Name.EndsWith("Unlocked")));
+            var stars = Popup.starsContainer!.Children.Count(star => star.IsActive && star.Name.EndsWith("Unlocked"));
+            Assert.Equal(station == StationType.Space ? 2 : 0, stars);
 
             Press(KeyCode.Right);
             Assert.Equal(1, Popup.billboardCarousel.currentIndex);
             Press(KeyCode.Escape);
-            Assert.Empty(Popup.artworkParent.Children.Concat(Popup.minigameNamesParent.Children).Concat(Popup.globalLeaderboardParent.Children));
+            Assert.All([Popup.artworkParent, Popup.minigameNamesParent, Popup.globalLeaderboardParent], each => Assert.Empty(each.Children));
             Assert.True(Shows(PanelID.MapHUD) && Shows(PanelID.Inventory) && !Shows(PanelID.Popups));
         }
     }
@@ -46,6 +48,20 @@ public class StationPopupTests : MapVisit
         Rig.Click("SafetyPledge_Yes");
         WaitForRound(RoundType.Normal);
         Assert.Equal((MinigameType.Space, 1.5f), (MinigameManager.Instance.minigameType, GameStateManager.Instance.ScoreMultiplier));
+    }
+
+    [Fact]
+    public void WithNoAdvertToShowTheMultiplierIsLockedAndSaysWhy()
+    {
+        OpenMap();
+        AdManager.Instance!.OnExternalTestAdUsability += (_, _) => false;
+        Visit(StationType.Space);
+        Assert.False(CanClick("Station_Multiplier"));
+        Click("Station_MultiplierLocked");
+        Assert.Contains(LocManager.Instance!.Get("no_ad_content_popup"), Words);
+
+        Press(KeyCode.Escape);
+        Assert.True(CanClick("Station_Play"));
     }
 
     [Theory]

@@ -41,7 +41,27 @@ public class TappingTests
     public void PiranhasThatLeaveAfterALossDoNotBringOnTheVictory() =>
         Play("Water/Water_Piranha", 0, 3, mostClicks: 0, watch: game => Assert.False(game.successAnims[0].IsActive));
 
-    private static (bool Won, int Score) Play(string id, int difficulty, int clicksPerSecond, int mostClicks = int.MaxValue, Action<MiniGame>? watch = null)
+    [Fact]
+    public void ATieComesLooseInThreeStagesAndAnUnknownOneIsAnError()
+    {
+        using var rig = new GameRig();
+        SceneObject[] stages = [new("Tight"), new("Looser"), new("Loose")];
+        var game = new MinigameGoTRack { tieData = [new LimbTieData(stages[0], stages[1], stages[2])] };
+        List<string> shown = [];
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.Tap(0);
+            shown.Add(string.Concat(stages.Where(stage => stage.IsActive).Select(stage => stage.Name)));
+        }
+
+        game.Tap(1);
+        Assert.Equal(["Looser", "Loose", "", "", ""], shown);
+        Assert.Equal(4, game.tieData[0].Progress);
+        Assert.Contains("There is no matching TieData for: 1", Assert.Single(rig.Errors));
+    }
+
+    private static (bool Won, int Score) Play(
+        string id, int difficulty, int clicksPerSecond, int mostClicks = int.MaxValue, Action<MiniGame>? watch = null)
     {
         var (steps, clicks, score) = (0, 0, 0);
         var (won, errors) = new Trial(id, Skill.Careless, difficulty, Seed: 1).Run(game =>

@@ -44,7 +44,8 @@ public sealed class EnvironmentTests : RulesRig
     public void AStateRaisesItsChannelForListenersThatAreRunning()
     {
         var (channel, heard) = (new Event_Bool(), new List<bool>());
-        var listener = new SceneObject("Listener").Add(new EventListener_Bool { MonitoredEvent = new Event_Bool(), invertEventParameter = true });
+        var listener = new SceneObject("Listener")
+            .Add(new EventListener_Bool { MonitoredEvent = new Event_Bool(), invertEventParameter = true });
         listener.OnEventRaised += heard.Add;
         listener.MonitoredEvent = channel;
         var animator = new SceneObject("Animated").Add<Animator>();

@@ -32,7 +32,8 @@ public sealed class SaveDataTests : RulesRig
             Encoding.UTF8.GetString(aes.DecryptCbc(unzipped.ToArray(), MD5.HashData("two"u8))));
 
         var loaded = (Hero)DataIOUtility.LoadProfile(FilePath, typeof(Hero), Packed("one"))!;
-        Assert.Equal((7, -3, 0.25f, "ネジ"), (loaded.level, loaded.ReadKeyedInt("i", 0), loaded.ReadKeyedFloat("f", 0), loaded.ReadKeyedString("s", "")));
+        Assert.Equal((7, -3, 0.25f, "ネジ"),
+            (loaded.level, loaded.ReadKeyedInt("i", 0), loaded.ReadKeyedFloat("f", 0), loaded.ReadKeyedString("s", "")));
         Assert.True(loaded.ReadKeyedBool("b", false));
         Assert.Equal(1.5f, loaded.ReadKeyedFloat("i", 1.5f));
     }

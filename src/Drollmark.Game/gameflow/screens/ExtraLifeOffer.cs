@@ -31,7 +31,8 @@ internal sealed class ExtraLifeOffer(Action answered)
 
     private void ShowAdvert()
     {
-        var events = new AdCallbackEvents { onAdReward = (_, _) => Reward(), onAdClosed = (_, _) => Finish(), onAdError = (_, _) => Finish() };
+        AdEventDel finish = (_, _) => Finish();
+        var events = new AdCallbackEvents { onAdReward = (_, _) => Reward(), onAdClosed = finish, onAdError = finish };
         if (AdManager.Instance?.ShowAd(AdType.RewardedVideo, events, "") != true)
             Finish();
     }

@@ -102,13 +102,15 @@ public sealed class KRAWPopup : Component
 
     private static void StartRound() => OverworldLogic.StartMinigame(RoundType.VonkestOfTheVonk, MinigameType.None);
 
+    private static string NameOf(CharacterDef character) => LocManager.Instance!.Get(character.type.ToString());
+
     private void ShowProgress()
     {
         var best = SaveState.GetInt(SaveState.ToStationKey(StationType.VonkestOfTheVonk, SaveState.kHighscore));
         bestScoreText.Text = best.ToString(CultureInfo.InvariantCulture);
         charactersParent.GetAllInChildren<CharacterUnlockUI>().ForEach(character => character.Init());
         if (!Unlockables.character.IsAllUnlocked() && Unlockables.character.GetNextScoreLocked() is { } next)
-            unlockScoreText.SetLocaleText("kraw_popup_required_score", [next.GetUnlockScore(), LocManager.Instance!.Get(next.type.ToString())]);
+            unlockScoreText.SetLocaleText("kraw_popup_required_score", [next.GetUnlockScore(), NameOf(next)]);
         else
             unlockScoreText.SetLocaleText("kraw_all_characters_unlocked");
     }

@@ -43,7 +43,7 @@ public sealed class MapHUD : Component
     public void UpdateNewTags()
     {
         achievementsNewTag.SetActive(Unlockables.achievements.allActiveList.Exists(static one => one.IsComplete() && !one.IsClaimed()));
-        cardsNewTag.SetActive(Defs.cards.defsList.Exists(static card => Unlockables.cards.GetSave(card) is { unlocked.value: true, hasSeen.value: false }));
+        cardsNewTag.SetActive(Defs.cards.defsList.Exists(IsUnseen));
     }
 
     public void RefreshKidsMode(bool kids)
@@ -94,6 +94,8 @@ public sealed class MapHUD : Component
     }
 
     protected override void OnFirstFrame() => MapController.Instance?.ShowCrossPromoIsPossible();
+
+    private static bool IsUnseen(CardDef card) => Unlockables.cards.GetSave(card) is { unlocked.value: true, hasSeen.value: false };
 
     private IEnumerator<Wait> PollButtons()
     {

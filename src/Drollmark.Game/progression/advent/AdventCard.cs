@@ -24,9 +24,13 @@ public sealed class AdventCard : Component
     /// <summary>Days that were missed count as claimed too.</summary>
     public bool isClaimed { get; private set; }
 
+    /// <summary>The store page of the sister title that it belongs to; empty for our own cards.</summary>
+    public string storeLink { get; private set; } = "";
+
     public void Init(AdventData data, bool claimed)
     {
         (currentData, isClaimed) = (data, claimed || data.day < Clock.LocalNow.Day);
+        storeLink = data.IsCurrentGame ? "" : MapOptions.LinkOfTitle(data.game);
         red.SetActive(data.day % 2 == 0);
         green.SetActive(!red.IsActive);
         active.SetActive(!isClaimed);

@@ -16,7 +16,7 @@ public sealed record AdventData(int day, int game, string iconMain, string[] ico
     private static readonly string[] Titles = ["Drollmark", "Drollmark 2", "Drollmark 3", "Drollmark Doodle"];
 
     /// <summary>Whether the card is claimed here, and does not send the player to a sister title.</summary>
-    public bool IsCurrentGame => Titles.ElementAtOrDefault(game - 1) == kProductName;
+    public bool IsCurrentGame => game == Array.IndexOf(Titles, kProductName) + 1;
 
     /// <summary>The first reward's amount, or nothing when that does not begin with a digit.</summary>
     public string ShownAmount => AmountOf(rewards[0]) is [>= '0' and <= '9', ..] amount ? amount : "";

@@ -63,10 +63,9 @@ public sealed class UI_AdventCalendar : Component
 
     public void OpenGameLink()
     {
-        if (TodaysCard is not { } card)
+        if (TodaysCard is not { storeLink: { Length: > 0 } link })
             return;
 
-        var link = MapOptions.LinkOfTitle(card.currentData.game);
         Log.Info("Opening Game Link: " + link);
         App.OpenLink(link);
     }
@@ -99,6 +98,6 @@ public sealed class UI_AdventCalendar : Component
     {
         var offered = TodaysCard is { } card && card.Owner == scrollList.CurrentItem ? card : null;
         claimButton.SetActive(offered is { isClaimed: false, currentData.IsCurrentGame: true });
-        playButton.SetActive(offered?.currentData is { IsCurrentGame: false } data && MapOptions.LinkOfTitle(data.game).Length > 0);
+        playButton.SetActive(offered is { storeLink.Length: > 0 });
     }
 }

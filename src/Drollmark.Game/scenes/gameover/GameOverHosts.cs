@@ -11,7 +11,8 @@ internal static class GameOverHosts
         var character = root.Diorama(X, Ground).Hidden();
         var toy = character.Toy(CharacterType.Bolt, scale: 1.7f);
         var animator = screen.character = character.Add<Animator>();
-        animator.State("StepLeft", new Clip(0.7f).Act(0, toy, Mood.Worry, Move.Walk).Move(toy.Owner, (0, 1.6f, 0), (0.7f, 0, 0))).Then("Beside");
+        animator.State("StepLeft", new Clip(0.7f).Act(0, toy, Mood.Worry, Move.Walk).Move(toy.Owner, (0, 1.6f, 0), (0.7f, 0, 0)))
+            .Then("Beside");
         animator.State("Beside", new Clip(0.3f).Move(toy.Owner, (0.3f, 0, 0)).At(0, TakeTheResult)).When("isLeft", true, "Presenting");
         animator.State("Presenting", new Clip(0.3f).Move(toy.Owner, (0.3f, -0.4f, 0)).Act(0, toy, Mood.Idle, Move.Reach))
             .When("isLeft", false, "Beside");

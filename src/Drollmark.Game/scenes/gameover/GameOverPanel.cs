@@ -35,7 +35,8 @@ internal static class GameOverPanel
         PlayAgain(regular, screen);
         screen.popup = root.Add(new PopupWindowNotifierWithPopulate
         {
-            popupInfo = new(confirmButtonText: "SURE", popupId: PopupWindowContainer.PopupIDs.YesNo, confirmCallback: screen.PlayAgainMulti),
+            popupInfo = new(
+                confirmButtonText: "SURE", popupId: PopupWindowContainer.PopupIDs.YesNo, confirmCallback: screen.PlayAgainMulti),
         });
         screen.scoreMultiplierButton = Offer(regular, "GameOver_Multiplier", screen.popup.ShowPopup);
         var locked = screen.scoreMultiplierButton.TextButton(

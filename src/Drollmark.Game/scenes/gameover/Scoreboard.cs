@@ -54,7 +54,8 @@ internal static class Scoreboard
         var gold = socket.Symbol(Icon.Star, size: 96).Owner;
         var animator = socket.Add<Animator>();
         animator.State("Off", new Clip(0).Scale(gold, (0, 0)).At(0, () => animator.SetBool("All", false)));
-        animator.State("On", new Clip(0.3f).Scale(gold, (0, 1.9f), (0.3f, 1, Ease.Bounce)).Sound(0, "Ding").Burst(0.1f, gold, Effects.Sparks))
+        animator.State("On", new Clip(0.3f)
+            .Scale(gold, (0, 1.9f), (0.3f, 1, Ease.Bounce)).Sound(0, "Ding").Burst(0.1f, gold, Effects.Sparks))
             .When("All", true, "Shining");
         animator.State("Shining", Clip.Loop(0.8f).Scale(gold, (0, 1), (0.4f, 1.16f), (0.8f, 1)));
     }
@@ -107,9 +108,10 @@ internal static class Scoreboard
         });
         foreach (var (icon, step) in new[] { (Icon.Back, -1), (Icon.Next, 1) })
         {
-            var arrow = plate.RoundButton(icon, step * 322, 0, () => carousel.ScrollToIndex(carousel.currentIndex + step), Hue.Gold, 60).Owner;
-            plate.EachFrame(() =>
-                arrow.SetActive(screen.introFinished && carousel.currentIndex + step is var page and >= 0 && page < carousel.numItems));
+            var arrow = plate.RoundButton(icon, step * 322, 0, () => carousel.ScrollToIndex(Page()), Hue.Gold, 60).Owner;
+            plate.EachFrame(() => arrow.SetActive(screen.introFinished && Page() >= 0 && Page() < carousel.numItems));
+
+            int Page() => carousel.currentIndex + step;
         }
     }
 }

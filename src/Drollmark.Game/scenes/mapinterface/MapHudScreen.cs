@@ -1,6 +1,6 @@
 namespace Drollmark.Game;
 
-/// <summary>The map's buttons: the collections along the bottom, quick play in the corner, and the occasional ones down the right.</summary>
+/// <summary>The map's buttons: the collections and quick play along the bottom, and the occasional ones down the right.</summary>
 internal static class MapHudScreen
 {
     private const float BottomRow = -284;
@@ -25,7 +25,7 @@ internal static class MapHudScreen
         return hud;
     }
 
-    /// <summary>Keeps the bottom row apart from the busy map. Its left end is off the screen, and it slides in when the shop is gone.</summary>
+    /// <summary>Keeps the bottom row apart from the busy map. It shows less of itself when the shop is gone.</summary>
     private static void AddTray(SceneObject screen, MapHUD hud)
     {
         var tray = screen.Plate(0, 0, 560, 160, PlateStyle.Purple);
@@ -50,7 +50,8 @@ internal static class MapHudScreen
     private static SceneObject Shortcut(this SceneObject parent, string captionId, Icon icon, Hue hue, Action click)
     {
         var button = parent.RoundButton(icon, 0, 0, click, hue, 84).Named(captionId);
-        button.Owner.Text(captionId, 0, -54, 130, 30, 19).Outlined().Wraps = false;
+        var caption = button.Owner.Area("Caption", 0, -55, 124, 28).Add(new Image { Tint = Palette.Purple, CornerRadius = 14 });
+        caption.Owner.Text(captionId, 0, 0, 122, 28, 19).Outlined().Wraps = false;
         return button.Owner;
     }
 

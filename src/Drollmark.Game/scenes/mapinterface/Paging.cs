@@ -7,8 +7,8 @@ internal static class Paging
     public static Carousel Pager(this SceneObject parent, float x, float y, float width, float height)
     {
         var window = parent.Area("Pager", x, y, width, height).Add<Mask>().Owner;
-        var left = new Vector2(0, 0.5f);
-        var pages = window.AddChild(nameof(Pages)).Add(new Box { AnchorMin = left, AnchorMax = left, Pivot = left, Size = new(width, height) });
+        var (left, size) = (new Vector2(0, 0.5f), new Vector2(width, height));
+        var pages = window.AddChild(nameof(Pages)).Add(new Box { AnchorMin = left, AnchorMax = left, Pivot = left, Size = size });
         window.Add(new ScrollView { Content = pages, Horizontal = true });
         var carousel = window.Add<Carousel>();
         window.Add(new KeyEventRelay { key = KeyCode.Left, onKeyDownEvent = () => carousel.Turn(-1) });

@@ -9,9 +9,9 @@ internal static class SafetyChoiceScreen
     {
         var prompt = canvas.Layer("SafetyChoice").Add<MinigameSelectionPrompt>();
         var screen = prompt.contentObject = prompt.Owner.Layer("Content").Hidden();
-        screen.Scenery(Platform.Art["platform"]).Stationmaster(-5.1f, -2.9f, 1.5f).Act(Mood.Idle, Move.Wave);
+        screen.Scenery(Platform.Art["platform"]).Stationmaster(-4.85f, -3.1f, 1.4f).Act(Mood.Idle, Move.Wave);
 
-        var board = screen.Plate(120, 10, 900, 480).PopsIn();
+        var board = screen.Plate(136, 10, 900, 480).PopsIn();
         board.Ribbon("SafetyChoice_Title", 0, 236, 560);
         board.CloseButton(432, 224, prompt.Close);
         board.Text("SafetyChoice_Hint", 0, 160, 800, 44, 28);

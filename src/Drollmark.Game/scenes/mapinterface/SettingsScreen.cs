@@ -41,7 +41,8 @@ internal static class SettingsScreen
         });
         return row;
 
-        static (Picture, Picture, float) Look(string state, float x) => (MapInterface.Art[$"switch-{state}"], MapInterface.Art[$"knob-{state}"], x);
+        static (Picture, Picture, float) Look(string state, float x) =>
+            (MapInterface.Art[$"switch-{state}"], MapInterface.Art[$"knob-{state}"], x);
     }
 
     private static void AddLanguages(SceneObject shelf)

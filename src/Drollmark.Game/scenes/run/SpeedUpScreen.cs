@@ -40,7 +40,8 @@ internal static class SpeedUpScreen
         var rush = view.Stream(Effects.SpeedLines).Owner;
         return new Clip(Length).Hide(0, rush).Act(0, toy, Mood.Strain).Sound(0.05f, "Ratchet").Sound(0.38f, "Ratchet")
             .Turn(gauge["needle"], (0, 70), (0.75f, -72, Ease.Overshoot))
-            .Show(0.75f, rush).Act(0.75f, toy, Mood.Alarm, Move.Run).Burst(0.75f, key, Effects.Sparks, 2).Burst(0.75f, runner, Effects.Puff, 2)
+            .Show(0.75f, rush).Act(0.75f, toy, Mood.Alarm, Move.Run)
+            .Burst(0.75f, key, Effects.Sparks, 2).Burst(0.75f, runner, Effects.Puff, 2)
             .Value(() => toy.Pace, pace => toy.Pace = pace, (0, 1), (1, 2.4f))
             .Move(runner, (0, -1.8f, -2.7f), (0.75f, -2.3f, -2.7f), (1.1f, -2, -2.7f), (Length, 9, -2.7f, Ease.In)).Sound(1.25f, "Whoosh");
     }

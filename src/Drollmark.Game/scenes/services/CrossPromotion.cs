@@ -1,6 +1,6 @@
 namespace Drollmark.Game;
 
-/// <summary>Our other titles: a moving icon in a corner, and a poster in a popup. A title without a link in the settings never shows.</summary>
+/// <summary>Our other titles: a moving icon in a corner, and a poster in a popup. A title without a link never shows.</summary>
 public static class CrossPromotion
 {
     private const float IconSize = 104;
@@ -11,7 +11,8 @@ public static class CrossPromotion
     public static void AddTo(SceneObject canvas, float iconX = 0, float iconY = 0)
     {
         var root = canvas.Layer("CrossPromo");
-        var promo = root.Add(new CrossPromo { promoDataCollection = new() { promoDatas = [Title("Regatta", Regatta), Title("Balloons", Balloons)] } });
+        var promo = root.Add<CrossPromo>();
+        promo.promoDataCollection.promoDatas = [Title("Regatta", Regatta), Title("Balloons", Balloons)];
 
         var icon = root.Area("PromoIcon", iconX, iconY, IconSize, IconSize).Clickable(promo.OpenIconLink);
         promo.iconContainer = icon.Owner.Hidden();

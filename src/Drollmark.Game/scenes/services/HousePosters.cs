@@ -69,6 +69,9 @@ public static class HousePosters
     }
 
     private static void Rising(SceneObject thing, float x, float y, float head) => thing.Looping(
-        new Clip(2).Move(thing, (0, x, y), (2, x + 0.25f, y + 1.3f)).Scale(thing, (0, 0.3f), (1.2f, 1.2f)).Fade(thing, (0, 1), (1.4f, 1), (2, 0)),
+        new Clip(2)
+            .Move(thing, (0, x, y), (2, x + 0.25f, y + 1.3f))
+            .Scale(thing, (0, 0.3f), (1.2f, 1.2f))
+            .Fade(thing, (0, 1), (1.4f, 1), (2, 0)),
         head);
 }

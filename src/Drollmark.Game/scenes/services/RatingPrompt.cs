@@ -1,6 +1,6 @@
 namespace Drollmark.Game;
 
-/// <summary>Asks once, after a few runs, whether the player enjoys the game; a yes opens its store page. With no store it never asks.</summary>
+/// <summary>Asks once, after a few runs, whether the player enjoys the game; a yes opens its store page, which must be set.</summary>
 public static class RatingPrompt
 {
     private const int RoundsBeforeAsking = 5;
@@ -21,7 +21,8 @@ public static class RatingPrompt
             && SaveState.GetInt(SaveState.kNumRoundsPlayed) >= RoundsBeforeAsking
             && !SaveState.GetBool(SaveState.kHasSeenRateMePopup)
             && !SaveState.GetBool(SaveState.kIsKidsMode)
-            && PanelManager.Instance.IsScreenEnabled(PanelID.MapHUD);
+            && PanelManager.Instance.IsScreenEnabled(PanelID.MapHUD)
+            && CrossPromo.instance?.panelContainer.IsActive != true;
         if (isDue && rateMe.ShowRateMe(null))
             SaveState.Save(SaveState.kHasSeenRateMePopup, true);
     }

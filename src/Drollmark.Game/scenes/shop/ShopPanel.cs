@@ -4,7 +4,8 @@ namespace Drollmark.Game;
 public static class ShopPanel
 {
     /// <summary>For the map, to which it goes back by way of the token counter.</summary>
-    public static GameShopScreen AddTo(SceneObject canvas) => AddTo(canvas, () => MapController.Instance?.uiCurrency?.NavigateBackFromShop());
+    public static GameShopScreen AddTo(SceneObject canvas) =>
+        AddTo(canvas, () => MapController.Instance?.uiCurrency?.NavigateBackFromShop());
 
     public static GameShopScreen AddTo(SceneObject canvas, Action back)
     {

@@ -10,7 +10,9 @@ public static class ThemeBackgrounds
     [ResourceFamily(GameInterstitial.kBackgroundPrefix)]
     private static Template? Background(string name)
     {
-        var file = name == nameof(RoundType.VonkestOfTheVonk) ? Fairground : Enum.TryParse(name, out MinigameType theme) ? FileOf(theme) : null;
+        var file = name == nameof(RoundType.VonkestOfTheVonk) ? Fairground
+            : Enum.TryParse(name, out MinigameType theme) ? FileOf(theme)
+            : null;
         return file is null ? null : root =>
         {
             root.Place(SceneryIn(file));

@@ -80,7 +80,11 @@ public static class IntroScene
         var clip = new Clip(LeavesIn).Show(0, cover).Fade(cover, (0, 0), (0.55f, 0), (LeavesIn, 1))
             .Sound(0, "Title_Whistle").Sound(0.1f, "Toy_Cheer").Burst(0, toys[2].Head, Effects.Confetti);
         foreach (var toy in toys)
-            clip.Act(0, toy, Mood.Cheer, Move.Jump).Shift(toy.Owner, (0.3f, 0, 0.8f, Ease.Out), (0.6f, 0, 0, Ease.In)).Act(0.6f, toy, Mood.Cheer);
+        {
+            clip.Act(0, toy, Mood.Cheer, Move.Jump).Act(0.6f, toy, Mood.Cheer)
+                .Shift(toy.Owner, (0.3f, 0, 0.8f, Ease.Out), (0.6f, 0, 0, Ease.In));
+        }
+
         return clip;
     }
 }

@@ -36,7 +36,8 @@ public sealed class MaxAdsService : IAdService
         kit.BannerExpanded += Displayed;
         kit.BannerCollapsed += Hidden;
 
-        kit.Initialise(new(Settings.useVerboseLogging, Settings.SdkKey, settings.hasTrackingConsent, Settings.TestDeviceAdvertisingIdentifiers));
+        kit.Initialise(
+            new(Settings.useVerboseLogging, Settings.SdkKey, settings.hasTrackingConsent, Settings.TestDeviceAdvertisingIdentifiers));
         if (!string.IsNullOrWhiteSpace(settings.managerSettings.userId))
             kit.SetUserId(settings.managerSettings.userId);
         return true;

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Drollmark.Game.Services;
 
-/// <summary>The outside kits of this application. Each is a local stand-in unless another is put in its place before its first use.</summary>
+/// <summary>The outside kits. Each is a local stand-in, unless another is put in its place before its first use.</summary>
 public sealed class Kits
 {
     private static readonly AppStatic<Kits> Own = new(() => new Kits());

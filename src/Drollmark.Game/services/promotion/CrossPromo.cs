@@ -67,8 +67,11 @@ public sealed class CrossPromo : Component
         container.SetActive(true);
     }
 
-    private CrossPromoData? PickTitle() =>
-        CanShowCrossPromo && promoDataCollection.Data is { } titles ? CurrentPromo = titles[Rng.Range(0, titles.Count)] : null;
+    // A promotion is an advert too, so kids mode shows none.
+    private CrossPromoData? PickTitle() => CanShowCrossPromo && !SaveState.GetBool(SaveState.kIsKidsMode)
+        && promoDataCollection.Data is { } titles
+        ? CurrentPromo = titles[Rng.Range(0, titles.Count)]
+        : null;
 
     private void OpenLink(string analyticsEvent)
     {

@@ -51,7 +51,8 @@ public sealed class RateMe : Component
     public bool ShowRateMe(Action? callback)
     {
         Log.Info(initState.ToString());
-        if (initState == InitStates.Ready && (MapController.Instance?.popupController ?? GameAccessors.Instance?.PopupController) is { } popups)
+        if (initState == InitStates.Ready
+            && (MapController.Instance?.popupController ?? GameAccessors.Instance?.PopupController) is { } popups)
         {
             // Without an action the popup would have no way to decline.
             callback ??= popups.DefaultConfirmCallback;
@@ -79,7 +80,8 @@ public sealed class RateMe : Component
     {
         try
         {
-            return JsonSerializer.Deserialize<Rootobject>(reply)?.results?.FirstOrDefault()?.trackId?.ToString(CultureInfo.InvariantCulture);
+            var first = JsonSerializer.Deserialize<Rootobject>(reply)?.results?.FirstOrDefault();
+            return first?.trackId?.ToString(CultureInfo.InvariantCulture);
         }
         catch (JsonException)
         {

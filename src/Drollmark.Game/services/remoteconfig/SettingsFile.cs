@@ -36,7 +36,8 @@ public sealed class SettingsFile
         }
     }
 
-    private static string KindOf(JsonElement value) => value.ValueKind is JsonValueKind.True or JsonValueKind.False ? "Boolean" : $"{value.ValueKind}";
+    private static string KindOf(JsonElement value) =>
+        value.ValueKind is JsonValueKind.True or JsonValueKind.False ? "Boolean" : $"{value.ValueKind}";
 
     private void Overlay(string source, Func<string, string?> read)
     {

@@ -21,7 +21,8 @@ public sealed class EnvironmentSettings
         {
             var key = given ?? "";
             if (data.TryGetValue(key, out var old))
-                Log.Warning($"{Tag} Duplicate variable value under the key '{key}'. The previous value of '{old}' will be replaced with '{value}'");
+                Log.Warning($"{Tag} Duplicate variable value under the key '{key}'. "
+                    + $"The previous value of '{old}' will be replaced with '{value}'");
             data[key] = value;
         }
 

@@ -5,7 +5,8 @@ public readonly record struct PlatformFlags(int mask)
 {
     public static implicit operator PlatformFlags(int mask) => new(mask);
 
-    public static PlatformFlags operator &(RuntimePlatform platform, PlatformFlags flags) => flags.mask & RuntimeCache.GetPlatformMask(platform);
+    public static PlatformFlags operator &(RuntimePlatform platform, PlatformFlags flags) =>
+        flags.mask & RuntimeCache.GetPlatformMask(platform);
 
     public override string ToString()
     {
@@ -20,6 +21,7 @@ public readonly record struct PlatformFlags(int mask)
 
         public static int ALL_PLATFORMS_MASK => VALUE_ORDER.Sum(GetPlatformMask);
 
-        public static int GetPlatformMask(RuntimePlatform platform) => Array.IndexOf(VALUE_ORDER, platform) is >= 0 and var bit ? 1 << bit : 0;
+        public static int GetPlatformMask(RuntimePlatform platform) =>
+            Array.IndexOf(VALUE_ORDER, platform) is >= 0 and var bit ? 1 << bit : 0;
     }
 }

@@ -10,7 +10,8 @@ public static class DataIOUtility
         Path.Join(GetStorageDirectory(subDirectory), GetFileName(name, extension)).Replace('\\', '/');
 
     public static string GetStorageDirectory(string subDirectory) =>
-        Path.Join(App.Current.Host.DataFolder ?? throw new DirectoryNotFoundException("There is no data folder"), subDirectory).Replace('\\', '/');
+        Path.Join(App.Current.Host.DataFolder ?? throw new DirectoryNotFoundException("There is no data folder"), subDirectory)
+            .Replace('\\', '/');
 
     public static DataProfile? LoadProfile(string filePath, Type profileType, DataProcessingBlock? processingBlock)
     {
@@ -29,7 +30,8 @@ public static class DataIOUtility
             if (!profileSerialiser.DeserialiseProfile(decoded, profile))
             {
                 throw new ProfileSerialiserException(
-                    $"Unable to deserialise data for profile of type '{profileType.FullName}' via the serialiser interface '{profileSerialiser}'");
+                    $"Unable to deserialise data for profile of type '{profileType.FullName}' "
+                    + $"via the serialiser interface '{profileSerialiser}'");
             }
 
             profile.ProcessPostDeserialisation();
@@ -51,7 +53,8 @@ public static class DataIOUtility
         Through(processingBlock?.Processors, output, (processor, below) => processor.SaveData(below), encoded =>
         {
             if (!profileSerialiser.SerialiseProfile(encoded, profile))
-                throw new ProfileSerialiserException($"Unable to serialise the data '{profile}' via the serialiser interface '{profileSerialiser}'");
+                throw new ProfileSerialiserException(
+                    $"Unable to serialise the data '{profile}' via the serialiser interface '{profileSerialiser}'");
         });
     }
 

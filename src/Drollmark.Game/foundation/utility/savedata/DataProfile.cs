@@ -95,7 +95,8 @@ public class DataProfile : IKeyedData
             if (key is null)
                 Log.Error($"{this} contains keyed data with a null key value. Skipping");
             else if (lookup.TryGetValue(key, out var kept))
-                Log.Error($"{this} contains a duplicate key value '{key}'. The following value '{text}' will be dropped in favour of {kept}");
+                Log.Error($"{this} contains a duplicate key value '{key}'. "
+                    + $"The following value '{text}' will be dropped in favour of {kept}");
             else if (!Enum.IsDefined(type))
                 Log.Error($"{this} contains the keyed data '{key}' with an unknown data type {type}. Skipping");
             else if (Parse(type, text) is { } value)

@@ -22,5 +22,6 @@ public sealed class BlendShapeFromTranslation : Component
         }
     }
 
-    public sealed record BlendShapeTranslation(SceneObject? referenceObject, Axis axis, Animator figure, string shape, float scaleMultiplier = 1);
+    public sealed record BlendShapeTranslation(
+        SceneObject? referenceObject, Axis axis, Animator figure, string shape, float scaleMultiplier = 1);
 }

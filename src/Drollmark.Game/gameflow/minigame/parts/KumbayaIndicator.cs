@@ -1,6 +1,6 @@
 namespace MZ.Minigame;
 
-/// <summary>A ring that closes on its target and must be tapped once it has. Its object has a circle collider and a line renderer.</summary>
+/// <summary>A ring that closes on its target and must be tapped once it has. It needs a circle collider and a line renderer.</summary>
 public sealed class KumbayaIndicator : MinigameEventListener
 {
     private const int kSegments = 40;

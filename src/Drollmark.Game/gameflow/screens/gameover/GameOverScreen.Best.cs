@@ -50,8 +50,9 @@ public sealed partial class GameOverScreen
         var station = StationUnlockables.GetStationFrom(roundResults.roundType, roundResults.minigameType);
         var earned = station == StationType.Unknown ? -1 : Unlockables.station.GetStarsHighscore(station);
         starsContainer.SetActive(earned >= 0);
+        var stars = Enumerable.Range(1, kNumStars).Select(n => starsContainer[$"Star_0{n}"].Require<Animator>());
         if (earned >= 0)
-            StartRoutine(LightStars([.. Enumerable.Range(1, kNumStars).Select(n => starsContainer[$"Star_0{n}"].Require<Animator>())], earned));
+            StartRoutine(LightStars([.. stars], earned));
     }
 
     private static IEnumerator<Wait> LightStars(List<Animator> stars, int earned)

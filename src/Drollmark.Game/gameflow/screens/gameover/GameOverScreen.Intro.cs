@@ -12,7 +12,7 @@ public sealed partial class GameOverScreen
     /// <summary>Holds "Content/Txt_Score", dispatches "complete", and has the state "TopHalf_Shrink".</summary>
     public Animator topHalf = null!;
 
-    /// <summary>Holds "Content/Txt_SafetyScore", dispatches "completeFadeIn", and "completeFadeOut" after "SafetyBonus_Disappear".</summary>
+    /// <summary>Holds "Content/Txt_SafetyScore". Sends "completeFadeIn"; "completeFadeOut" after "SafetyBonus_Disappear".</summary>
     public Animator safetyBonus = null!;
     public CanvasGroup achievementContainer = null!;
     public SceneObject achievementContent = null!;

@@ -79,8 +79,10 @@ public sealed partial class GameOverScreen : Component
 
     private void ShowLeaderboards()
     {
-        var shown = roundResults.roundType is not (RoundType.QuickPlay or RoundType.Tournament) && Leaderboards.instance?.IsSignedIn() == true;
-        foreach (var (rows, scope) in new[] { (friendsLeaderboardParent, UserScope.FriendsOnly), (globalLeaderboardParent, UserScope.Global) })
+        var shown = roundResults.roundType is not (RoundType.QuickPlay or RoundType.Tournament)
+            && Leaderboards.instance?.IsSignedIn() == true;
+        var boards = new[] { (friendsLeaderboardParent, UserScope.FriendsOnly), (globalLeaderboardParent, UserScope.Global) };
+        foreach (var (rows, scope) in boards)
         {
             rows.Parent!.SetActive(shown);
             if (shown)

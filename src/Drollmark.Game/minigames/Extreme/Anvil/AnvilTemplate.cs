@@ -1,6 +1,6 @@
 namespace Drollmark.Game.Minigames;
 
-/// <summary>A summit above the clouds. A strongman presses an anvil overhead, a judge looks on, and a very small bird wants a perch.</summary>
+/// <summary>A summit above the clouds. A strongman presses an anvil overhead, and a very small bird is looking for a perch.</summary>
 internal static class AnvilTemplate
 {
     private const float Ground = -2.36f;
@@ -36,7 +36,7 @@ internal static class AnvilTemplate
         lifter.Face.Place(Art["headband"], 0, 0);
         var anvil = root.Place(Art["anvil"], 0, AnvilLow).Ordered(5).Swaying(2, 0.7f);
         (lifter.LeftArm.Grips, lifter.RightArm.Grips, lifter.Watches, judge.Watches) = (anvil["left"], anvil["right"], anvil, anvil);
-        var bird = root.Place(Art["bird"], 6.9f, 1.9f).Ordered(6);
+        var bird = root.Place(Art["bird"], 6.9f, 1.9f).Ordered(6).Swaying(10, 0.6f);
         bird["wing"].Swaying(40, 0.18f);
 
         var sweat = Effects.Splash with { Burst = 3, Heading = (10, 170), Area = new(1.2f, 0), Size = (0.5f, 0.8f) };
@@ -52,12 +52,13 @@ internal static class AnvilTemplate
             anvil.LocalXY = new Vector2(0, Maths.Approach(anvil.LocalXY.Y, float.Lerp(AnvilLow, AnvilHigh, progress), 18, Time.Delta));
             lifter.Move = progress < 0.2f ? Move.Crouch : Move.Stand;
             if (game.state == MinigameStates.InPlay)
-                bird.LocalXY = new Vector2(float.Lerp(1.9f, 6.4f, game.GetTimeRemainingRatio()), 1.9f + (0.15f * Maths.Wave(Time.Fixed * 1.5f)));
+                bird.LocalXY = new Vector2(float.Lerp(1.9f, 6.4f, game.GetTimeRemainingRatio()), 1.9f);
         });
 
         game.charAnim = lifter.Owner.Add<Animator>();
         game.charAnim.State("Lifting").TimeFrom("Progress").When("Success", true, "LockedOut").When("Fail", true, "Perched");
-        game.charAnim.State("LockedOut", new Clip(0.4f).Sound(0, "Ding").Move(anvil, (0.1f, 0, AnvilHigh + 0.2f, Ease.Out), (0.38f, 0, 0.6f)));
+        game.charAnim.State("LockedOut", new Clip(0.4f).Sound(0, "Ding")
+            .Move(anvil, (0.1f, 0, AnvilHigh + 0.2f, Ease.Out), (0.38f, 0, 0.6f)));
         game.charAnim.State("Perched", new Clip(0.4f).Fly(bird, 0, 0.35f, () => anvil["perch"].XY, arc: 0.4f)
             .Sound(0.35f, "Anvil_Tweet").Act(0.35f, lifter, Mood.Alarm, Move.Crouch));
 
@@ -72,7 +73,8 @@ internal static class AnvilTemplate
         .At(0, () => lifter.LeftArm.Grips = lifter.RightArm.Grips = null).Act(0, lifter, Mood.Cheer, Move.Jump).Sound(0, "Whoosh")
         .Move(anvil, (0.25f, 1.2f, 3, Ease.Out), (0.55f, 3, 2.2f, Ease.In), (0.9f, 3, 2.15f), (1.4f, 2.7f, -0.95f, Ease.In))
         .Scale(anvil, (0.55f, 0.45f), (0.9f, 0.45f), (1.5f, 0.4f)).Turn(anvil, (0.55f, -370, Ease.Out)).Move(bird, (0.6f, 7, 4, Ease.In))
-        .Sound(0.55f, "Anvil_Gong").Burst(0.55f, sun, Effects.Stars, 1.4f).Bump(0.55f, sun, 0.4f).Hide(0.55f, sun["smile"]).Show(0.55f, sun["dazed"])
+        .Sound(0.55f, "Anvil_Gong").Burst(0.55f, sun, Effects.Stars, 1.4f).Bump(0.55f, sun, 0.4f)
+        .Hide(0.55f, sun["smile"]).Show(0.55f, sun["dazed"])
         .Move(sun, Key.Hold(0.9f), (1.4f, 2.7f, -1.4f, Ease.In)).Sound(0.9f, "SlideDown").Sound(1.4f, "Thud").Bump(1.4f, sun, 0.3f)
         .Act(0.6f, lifter, Mood.Cheer, Move.Dance);
 

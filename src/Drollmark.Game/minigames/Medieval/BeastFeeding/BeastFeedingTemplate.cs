@@ -60,8 +60,10 @@ internal static class BeastFeedingTemplate
         dragon["wing"].Swaying(9, 0.8f);
         dragon["belly"].WindUpKey(0.95f, 1.35f).Turned(-65);
 
-        game.charAnim = dragon.Add<Animator>().OnFloat("Progress", fullness => head["cross"].SetActive(fullness < game.progressAudioFloat1));
-        game.charAnim.State("Filling", new Clip(1).Stretch(dragon["belly"], (0, 0.7f, 0.9f), (1, 1.65f, 1.4f, Ease.Linear))).TimeFrom("Progress");
+        game.charAnim = dragon.Add<Animator>()
+            .OnFloat("Progress", fullness => head["cross"].SetActive(fullness < game.progressAudioFloat1));
+        game.charAnim.State("Filling", new Clip(1).Stretch(dragon["belly"], (0, 0.7f, 0.9f), (1, 1.65f, 1.4f, Ease.Linear)))
+            .TimeFrom("Progress");
         return dragon;
     }
 
@@ -69,10 +71,11 @@ internal static class BeastFeedingTemplate
     private static SceneObject AddPie(MiniGameTapBase game, SceneObject dragon)
     {
         var (pie, mouth) = (game.Owner.Place(Art["pie"]).Ordered(4).Hidden(), dragon["head/mouth"]);
+        var crumbs = Effects.Cogs with { Pictures = [Art["crumb"]], Burst = 4, Speed = (1, 3) };
         return pie.Playing(new Clip(FlightTime).Sound(0, "BeastFeeding_Fling").Turn(pie, (0, 0), (FlightTime, -360, Ease.Linear))
             .During(0, FlightTime, t => pie.XY = Vector2.Lerp(new Vector2(-0.4f, -1), mouth.XY, t) + new Vector2(0, 3.2f * t * (1 - t)))
             .AtEnd(() => Tapping.PlayRising("BeastFeeding_Gulp", game.tapProgressBar.Value))
-            .Bump(FlightTime, dragon["head"], 0.16f).Burst(FlightTime, mouth, Effects.Cogs with { Pictures = [Art["crumb"]], Burst = 4, Speed = (1, 3) })
+            .Bump(FlightTime, dragon["head"], 0.16f).Burst(FlightTime, mouth, crumbs)
             .Hide(FlightTime, pie));
     }
 
@@ -80,10 +83,11 @@ internal static class BeastFeedingTemplate
     private static Clip Nap(SceneObject dragon, Toy cook)
     {
         var head = dragon["head"];
-        var rings = Effects.Smoke with { Pictures = [Art["ring"]], Rate = 0, Burst = 3, Heading = (192, 204), Speed = (2, 6), Size = (1, 1.7f) };
+        var rings = new ParticleStyle(Art["ring"]) { Burst = 3, Life = (1, 1.4f), Heading = (192, 204), Speed = (2, 6), Size = (1, 1.7f) };
         return new Clip(1.9f).Turn(head["jaw"], (0.1f, 0), (0.25f, 40), (0.6f, 40), (0.75f, 2))
             .Sound(0.2f, "BeastFeeding_Burp").Burst(0.2f, head["mouth"], rings).Quake(0.2f, 0.08f).Act(0.25f, cook, Mood.Alarm, Move.Wobble)
-            .Hide(0.7f, head["eyes"]).Show(0.7f, head["asleep"]).Sound(0.8f, "BeastFeeding_Purr").Burst(0.8f, head["eyes"], Effects.Hearts, 1.3f)
+            .Hide(0.7f, head["eyes"]).Show(0.7f, head["asleep"]).Sound(0.8f, "BeastFeeding_Purr")
+            .Burst(0.8f, head["eyes"], Effects.Hearts, 1.3f)
             .Shift(dragon, Key.Hold(0.6f), (1.9f, -0.2f, 2)).Swing(dragon, Key.Hold(0.6f), (1.9f, 14))
             .Act(0.9f, cook, Mood.Cheer, Move.Wave);
     }
@@ -97,7 +101,8 @@ internal static class BeastFeedingTemplate
         legs.Owner.Turned(-90).Ordered(4).Hidden();
         legs.Head.SetActive(false);
         return new Clip(1.9f).Act(0, cook, Mood.Alarm).Sound(0, "BeastFeeding_Growl")
-            .Shift(dragon, (0.12f, 0.3f, 0), (bites, -2.2f, 0, Ease.In), (0.8f, -1.2f, 0)).Swing(dragon, (0.12f, -6), (bites, 24, Ease.In), (0.8f, 0))
+            .Shift(dragon, (0.12f, 0.3f, 0), (bites, -2.2f, 0, Ease.In), (0.8f, -1.2f, 0))
+            .Swing(dragon, (0.12f, -6), (bites, 24, Ease.In), (0.8f, 0))
             .Turn(head["jaw"], (0.3f, 50), (bites, 8), (1.15f, 8), (spits, 30), (1.6f, 4))
             .At(bites, () => toque.SetParent(dragon.Parent)).Hide(bites, cook.Owner, toque).Show(bites, legs.Owner)
             .Sound(bites, "BeastFeeding_Chomp").Quake(bites).Burst(bites, head["mouth"], Effects.Cogs)

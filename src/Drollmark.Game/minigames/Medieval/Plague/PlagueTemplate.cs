@@ -35,7 +35,8 @@ internal static class PlagueTemplate
         var broom = monger.RightArm.Slot.Place(Art["broom"], 0, 0).Turned(-14);
 
         game.enemy = root.AddChild("Horde").At(-2.4f, 0);
-        var rats = Enumerable.Range(0, Rats).Select(place => AddRat(game.enemy, place)).ToList();
+        var pack = game.enemy.AddChild("Pack");
+        var rats = Enumerable.Range(0, Rats).Select(place => AddRat(pack, place)).ToList();
         monger.Watches = rats[0];
 
         var sweep = broom.Add<Animator>();
@@ -49,11 +50,12 @@ internal static class PlagueTemplate
             rats[Rng.Cosmetic.Next(5)].Bump(0.4f);
             Audio.Play("Plague_Sweep");
         });
-        stage.UntilResult(() => monger.Mood = game.enemy.XY.X > -1.3f ? Mood.Alarm : game.state == MinigameStates.InPlay ? Mood.Strain : Mood.Worry);
+        stage.UntilResult(() =>
+            monger.Mood = game.enemy.XY.X > -1.3f ? Mood.Alarm : game.state == MinigameStates.InPlay ? Mood.Strain : Mood.Worry);
 
         stage.Intro(new Clip(0.7f).Sound(0, "Plague_Squeak").Shift(game.enemy, (0, -6, 0), (0.7f, 0, 0, Ease.Out)));
         stage.ShowOn(MinigameStates.ShowingOutro, root.AddChild("Canal").EachFrame(() => rats.ForEach(DiveOffTheQuay)));
-        stage.Win(Leap(monger, cheese).Hide(0, broom));
+        stage.Win(Leap(monger, cheese).Hide(0, broom).Shift(pack, (1.2f, 2.5f, 0)));
         stage.Lose(SweptAway(monger, cheese).Hide(0, broom));
     }
 
@@ -86,7 +88,8 @@ internal static class PlagueTemplate
     private static Clip Leap(Toy monger, SceneObject cheese) => new Clip(2)
         .Act(0, monger, Mood.Alarm, Move.Jump).Sound(0, "Boing").Hide(0, monger.Shadow)
         .Move(monger.Owner, (0.28f, 3, 1.1f, Ease.Out), (0.42f, 3.1f, 0.68f, Ease.In)).Act(0.42f, monger, Mood.Cheer, Move.Sit)
-        .Move(cheese, (0.35f, 4.3f, 2.2f, Ease.Out), (0.6f, 4.4f, 1.3f, Ease.In)).Turn(cheese, (0.6f, -360)).Bump(0.6f, cheese, 0.3f).Sound(0.6f, "Pop")
+        .Move(cheese, (0.35f, 4.3f, 2.2f, Ease.Out), (0.6f, 4.4f, 1.3f, Ease.In))
+        .Turn(cheese, (0.6f, -360)).Bump(0.6f, cheese, 0.3f).Sound(0.6f, "Pop")
         .Burst(1.2f, cheese, Effects.Hearts);
 
     /// <summary>The horde carries her into the canal, and its king takes the cheese for a throne.</summary>
@@ -100,7 +103,8 @@ internal static class PlagueTemplate
             .Move(monger.Owner, (0.2f, 2.2f, -1.1f, Ease.Out), (0.6f, 4.2f, -0.9f, Ease.In), (sinks, 5.5f, -1.6f, Ease.Linear))
             .Turn(monger.Owner, (0.2f, -85), (0.6f, -95), (sinks, -170))
             .Hide(sinks, monger.Owner).Show(sinks, swimmer.Owner).Sound(sinks, "Splash").Burst(sinks, swimmer.Head, Effects.Splash, 1.7f)
-            .Burst(sinks, swimmer.Head, Effects.Cogs).Shift(cheese, (0.3f, 0, 0), (0.5f, -0.5f, 1, Ease.Out), (1.5f, -1.2f, 0.9f), (1.8f, -1.2f, 0.2f, Ease.Bounce))
+            .Burst(sinks, swimmer.Head, Effects.Cogs)
+            .Shift(cheese, (0.3f, 0, 0), (0.5f, -0.5f, 1, Ease.Out), (1.5f, -1.2f, 0.9f), (1.8f, -1.2f, 0.2f, Ease.Bounce))
             .Show(1, king).Shift(king, (1, 2.5f, 0, Ease.Step), (1.2f, 1, 1.3f, Ease.Out), (1.4f, 0, 0, Ease.In))
             .Sound(1.4f, "Plague_Squeak").Burst(1.4f, king, Effects.Hearts);
     }

@@ -1,6 +1,6 @@
 namespace Drollmark.Game.Minigames;
 
-/// <summary>A clearing by a lake. A camper is strung up in his own guy ropes, and a beaver is felling the tree beside him.</summary>
+/// <summary>A clearing by a lake. A camper is tangled in his own guy ropes, and a beaver is felling the tree beside him.</summary>
 internal static class UntieTemplate
 {
     private const float Ground = -2.62f;
@@ -12,7 +12,12 @@ internal static class UntieTemplate
     [Resource("Minigames/Outdoors/Outdoors_Untie")]
     private static void Build(SceneObject root)
     {
-        var game = root.Add(new MinigameGoTRack { TotalGameTime = new(8, 5.2f, 3.8f), PostGameTime = 0.15f, audioGameStart = "Untie_Gnawing" });
+        var game = root.Add(new MinigameGoTRack
+        {
+            TotalGameTime = new(8, 5.2f, 3.8f),
+            PostGameTime = 0.15f,
+            audioGameStart = "Untie_Gnawing",
+        });
         var stage = new Stage(game, "Order_Untie", Control.Click);
         stage.Backdrop(Art["clearing"]);
         var tree = root.Place(Art["tree"]).Ordered(2);
@@ -22,16 +27,17 @@ internal static class UntieTemplate
         beaver["head/eyes"].Blinking();
         beaver["head"].Bobbing(0.05f, 0.16f, heading: 0);
         beaver["tail"].Swaying(12, 0.5f);
-        var chips = tree.Stream(Effects.Cogs with { Pictures = [Art["chip"]], Burst = 0, Rate = 10, Speed = (2, 4), Life = (0.5f, 0.7f) }, 0.3f, 0);
+        var sawdust = Effects.Cogs with { Pictures = [Art["chip"]], Burst = 0, Rate = 10, Speed = (2, 4), Life = (0.5f, 0.7f) };
+        var chips = tree.Stream(sawdust, 0.3f, 0);
 
         var shadow = root.Shadow(0, Ground, 1.8f);
-        var camper = root.Toy(CharacterType.Spool, 0, -1.95f, CamperScale).WithoutShadow().Act(Mood.Worry, Move.Jump);
+        var camper = root.Toy(CharacterType.Spool, 0, Ground + 0.1f, CamperScale).WithoutShadow().Act(Mood.Worry, Move.Jump);
         camper.Watches = beaver;
         var ties = root.AddChild("Ties").Ordered(5);
-        AddTie(game, ties, camper, new(-2.05f, 0.55f), new(-3.3f, 1.05f), camper.LeftArm);
-        AddTie(game, ties, camper, new(2.05f, 0.55f), new(3.3f, 0.95f), camper.RightArm);
-        AddTie(game, ties, camper, new(-0.8f, -1.9f), new(-2.3f, -2.65f));
-        AddTie(game, ties, camper, new(0.85f, -1.9f), new(2.3f, -2.65f));
+        AddTie(game, ties, camper, new(-2.05f, 0.25f), new(-3.3f, 1.05f), camper.LeftArm);
+        AddTie(game, ties, camper, new(2.05f, 0.25f), new(3.3f, 0.95f), camper.RightArm);
+        AddTie(game, ties, camper, new(-0.8f, -2.25f), new(-2.5f, -2.6f));
+        AddTie(game, ties, camper, new(0.85f, -2.25f), new(2.5f, -2.6f));
 
         var ring = Effects.Ring;
         stage.OnTap(() => root.Burst(ring, stage.Camera.ScreenToWorld(Finger.Position).XY));
@@ -51,14 +57,15 @@ internal static class UntieTemplate
     {
         var rope = ties.AddChild("Rope").Add(Rope());
         rope.Points.AddRange(new Vector3[RopePoints]);
-        var looseEnd = anchor + (arm is null ? (place - anchor) * new Vector2(0.8f, -0.2f) : new Vector2(0, -1.2f));
+        var looseEnd = anchor + (arm is null ? (place - anchor) * new Vector2(0.7f, -0.2f) : new Vector2(0, -1.2f));
         Slacken(0);
         if (arm is null)
             ties.Place(Art["peg"]).At(anchor - new Vector2(0, 0.2f));
         var knot = ties.AddChild("Knot").At(place).Add(new CircleCollider2D { Radius = 0.8f }).Owner;
         knot.Place(Art["halo"], 0, 0).Spinning(40);
         var (index, stages) = (game.tieData.Count, knot.AddChild("Stages"));
-        var tie = new LimbTieData(stages.Place(Art["knot1"], 0, 0), stages.Place(Art["knot2"], 0, 0).Hidden(), stages.Place(Art["knot3"], 0, 0).Hidden());
+        var tie = new LimbTieData(
+            stages.Place(Art["knot1"], 0, 0), stages.Place(Art["knot2"], 0, 0).Hidden(), stages.Place(Art["knot3"], 0, 0).Hidden());
         game.tieData.Add(tie);
         arm?.Grips = knot;
         knot.Add(new TouchableObject { onlyTriggerInPlay = true, callAnimTriggerOnInteract = false, OnInteracted = Loosen });
@@ -96,7 +103,8 @@ internal static class UntieTemplate
         var bough = new Vector2(4.75f, 1.75f);
         var line = beaver.Parent!.AddChild("Snare").Ordered(3).Hidden().Add(Rope());
         line.Points.AddRange([bough.WithZ(), bough.WithZ()]);
-        return new Clip(1.7f).Move(camper.Owner, (0.1f, 0, -1.7f, Ease.Out), (0.3f, 0, Ground, Ease.In)).Bump(0.3f, camper.Owner).Sound(0.3f, "Thud")
+        return new Clip(1.7f).Move(camper.Owner, (0.15f, 0, -1.9f, Ease.Out), (0.3f, 0, Ground, Ease.In))
+            .Bump(0.3f, camper.Owner).Sound(0.3f, "Thud")
             .Act(0.3f, camper, Mood.Cheer).Act(0.8f, camper, Mood.Cheer, Move.Dance)
             .Show(0.2f, line.Owner, beaver["ropes"]).Sound(0.2f, "Whoosh").Sound(0.35f, "Boing").Burst(0.3f, beaver, Effects.Dust)
             .Move(beaver, Key.Hold(0.3f), (0.7f, 4.9f, 0.6f, Ease.Overshoot), (1.05f, 4.3f, 0.55f), (1.4f, 5.1f, 0.55f), (1.7f, 4.6f, 0.5f))
@@ -112,9 +120,11 @@ internal static class UntieTemplate
         var head = peg.Toy(CharacterType.Spool, 0, Ground - 1.65f, CamperScale).OnlyHead().Act(Mood.Alarm);
         peg.Place(Art["mound"]);
         return new Clip(1.8f).Sound(0, "Untie_Timber").At(0, () => camper.Act(Mood.Alarm, Move.Jump).Watches = tree["tie"])
-            .Turn(tree, (strikes, 58, Ease.In), (0.54f, 66, Ease.Linear), (0.8f, 52, Ease.Out), (settles, 66, Ease.In), (1.25f, 63), (1.4f, 66))
+            .Turn(tree, (strikes, 58, Ease.In), (0.54f, 66, Ease.Linear), (0.8f, 52, Ease.Out), (settles, 66, Ease.In))
             .Move(camper.Owner, Key.Hold(0.4f), (strikes, 0, Ground - 0.3f, Ease.In)).Hide(strikes, camper.Owner).Show(strikes, peg)
-            .Sound(strikes, "Crash").Quake(strikes, 0.2f).Burst(strikes, head.Face, Effects.Cogs, 1.3f).Burst(strikes, head.Head, Effects.Dust, 1.4f)
-            .Sound(settles, "Bonk").Quake(settles).Act(settles, head, Mood.Worry).Bump(settles, head.Owner, 0.06f).Burst(settles, head.Hat, Effects.Stars, 1.3f);
+            .Sound(strikes, "Crash").Quake(strikes, 0.2f).Burst(strikes, head.Face, Effects.Cogs, 1.3f)
+            .Burst(strikes, head.Head, Effects.Dust, 1.4f)
+            .Sound(settles, "Bonk").Quake(settles).Act(settles, head, Mood.Worry)
+            .Bump(settles, head.Owner, 0.06f).Burst(settles, head.Hat, Effects.Stars, 1.3f);
     }
 }

@@ -59,7 +59,8 @@ internal static class SneezeTemplate
                 friend.Act(Mood.Worry, Move.Crouch);
             })
             .OnBool("Success", _ => pupil.Owner.Require<Animator>().Play("Brink"));
-        stage.ShowOn(MinigameStates.ShowingIntro, stage.Intro(new Clip(0.5f).Sound(0, "Sneeze_Sniff").Bump(0, nose, 0.5f).Bump(0.25f, nose, 0.5f)));
+        var sniffing = new Clip(0.5f).Sound(0, "Sneeze_Sniff").Bump(0, nose, 0.5f).Bump(0.25f, nose, 0.5f);
+        stage.ShowOn(MinigameStates.ShowingIntro, stage.Intro(sniffing));
         stage.Win(Gale(pupil, teacher, cap, chalk, papers).Act(0.7f, friend, Mood.Cheer));
         stage.Lose(Backfire(pupil, bin).Act(0, teacher, Mood.Alarm).Act(0, friend, Mood.Alarm));
     }
@@ -72,7 +73,8 @@ internal static class SneezeTemplate
             .Turn(pupil.Owner, (0, 0), (1, 9, Ease.Linear))).TimeFrom("SneezeAmount");
         animator.State("Brink", new Clip(0.5f).Act(0, pupil, Mood.Alarm, Move.Jump).Sound(0, "Sneeze_Aah")
             .Turn(pupil.Owner, (0.5f, 22, Ease.Out)).Scale(pupil.Head, (0.5f, 1.8f, Ease.Out)));
-        animator.State("Stifled", new Clip(0.45f).Act(0, pupil, Mood.Strain).Sound(0, "Sneeze_Stifle").At(0, () => pupil.Owner.Shake(0.08f, 0.45f))
+        animator.State("Stifled", new Clip(0.45f).Act(0, pupil, Mood.Strain)
+            .Sound(0, "Sneeze_Stifle").At(0, () => pupil.Owner.Shake(0.08f, 0.45f))
             .Turn(pupil.Owner, (0.2f, 0)).Scale(pupil.Head, (0.45f, 1.7f, Ease.In))).On("Fail");
         return pupil.Owner;
     }
@@ -85,12 +87,13 @@ internal static class SneezeTemplate
         var clip = new Clip(1.8f).Sound(0, "Sneeze_Achoo").Quake(0.05f, 0.2f).Act(0, pupil, Mood.Strain, Move.Crouch)
             .Turn(pupil.Owner, (0.08f, -20), (0.5f, -16), (0.9f, 0, Ease.Overshoot)).Scale(pupil.Head, (0.7f, 1, Ease.Spring))
             .Burst(0.06f, pupil.Face, wind).Burst(0.08f, papers, sheets).Hide(0.08f, papers).Act(0.8f, pupil, Mood.Cheer)
-            .Act(0.15f, teacher, Mood.Alarm, Move.Fall).Turn(teacher.Owner, Key.Hold(0.12f), (0.3f, -32, Ease.Out), (0.9f, -26), (1.4f, 0, Ease.Spring))
+            .Act(0.15f, teacher, Mood.Alarm, Move.Fall)
+            .Turn(teacher.Owner, Key.Hold(0.12f), (0.3f, -32, Ease.Out), (0.9f, -26), (1.4f, 0, Ease.Spring))
             .Shift(cap, Key.Hold(0.15f), (0.6f, 1.5f, 4, Ease.Out)).Act(1.1f, teacher, Mood.Worry);
         foreach (var (i, mark) in chalk.Index())
         {
-            var lands = 0.9f + (0.07f * i);
-            clip.Move(mark, Key.Hold(0.12f), (0.4f, 5.2f, 1.9f - (0.2f * i), Ease.Out), (lands, 5.25f - (0.17f * (i % 3)), 0.05f + (0.16f * (i / 3f)), Ease.Bounce))
+            var (lands, heap) = (0.9f + (0.07f * i), new Vector2(5.25f - (0.17f * (i % 3)), 0.05f * (i + 1)));
+            clip.Move(mark, Key.Hold(0.12f), (0.4f, 5.2f, 1.9f - (0.2f * i), Ease.Out), new(lands, heap, Ease.Bounce))
                 .Turn(mark, Key.Hold(0.12f), (lands, -200 - (40 * i), Ease.Out));
         }
 

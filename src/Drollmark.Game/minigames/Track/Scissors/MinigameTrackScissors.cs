@@ -42,7 +42,9 @@ public sealed class MinigameTrackScissors : MiniGame
     protected override void InitGame()
     {
         SetRunnersSpeed(0);
-        (runnerLeftStartData, runnerRightStartData, runnerMiddleStartData) = (DataOf(leftRunner), DataOf(rightRunner), DataOf(characterRunner));
+        runnerLeftStartData = DataOf(leftRunner);
+        runnerRightStartData = DataOf(rightRunner);
+        runnerMiddleStartData = DataOf(characterRunner);
     }
 
     protected override void StartGame()

@@ -31,9 +31,11 @@ internal static class ScissorsTemplate
         root.Place(Art["crowd"]).Bobbing(0.025f, 0.45f);
         root.Place(Art["field"]);
 
-        Runner left = AddRunner(root, CharacterType.Iron, -1), right = AddRunner(root, CharacterType.Cactus, 1), hero = AddRunner(root, CharacterType.Bolt, 0);
+        var left = AddRunner(root, CharacterType.Iron, -1);
+        var right = AddRunner(root, CharacterType.Cactus, 1);
+        var hero = AddRunner(root, CharacterType.Bolt, 0);
         (game.leftRunner, game.rightRunner, game.characterRunner) = (left.Root, right.Root, hero.Root);
-        stage.HideOn(MinigameStates.ShowingOutro, hero.Toy.Hat.Place(Art["marker"], 0, 0.42f).Bobbing(0.05f, 0.5f));
+        stage.HideOn(MinigameStates.ShowingOutro, hero.Toy.Hat.Place(Art["marker"], 0, 0.42f).Scaled(1.5f).Bobbing(0.05f, 0.5f));
 
         var finish = root.AddChild("Finish").Ordered(InFrontOfRunners);
         SceneObject[] halves = [finish.Place(Art["ribbon-left"]), finish.Place(Art["ribbon-right"])];
@@ -81,8 +83,10 @@ internal static class ScissorsTemplate
     {
         var cup = hero.Toy.LeftArm.Slot.Place(Art["cup"], 0, -0.08f).Scaled(0.9f).Hidden();
         var clip = new Clip(1.9f).Scale(hero.Root, (0.15f, NearScale)).Sound(0.1f, "Scissors_Cut").Act(0.1f, hero.Toy, Mood.Cheer)
-            .Burst(0.1f, bow, Effects.Confetti, 1.3f).Move(bow, Key.Hold(0.1f), (0.6f, 0.6f, -4.4f, Ease.WindUp)).Sound(0.3f, "Applause").Sound(0.45f, "Bonk")
-            .Show(0.5f, cup).Shift(cup, (0.5f, 0, 3, Ease.Step), (0.9f, 0, 0, Ease.In)).Sound(0.9f, "Fanfare").Burst(0.9f, cup, Effects.Stars);
+            .Burst(0.1f, bow, Effects.Confetti, 1.3f).Move(bow, Key.Hold(0.1f), (0.6f, 0.6f, -4.4f, Ease.WindUp))
+            .Sound(0.3f, "Applause").Sound(0.45f, "Bonk")
+            .Show(0.5f, cup).Shift(cup, (0.5f, 0, 3, Ease.Step), (0.9f, 0, 0, Ease.In))
+            .Sound(0.9f, "Fanfare").Burst(0.9f, cup, Effects.Stars);
         foreach (var (i, side) in new[] { -1, 1 }.Index())
         {
             clip.Turn(halves[i], Key.Hold(0.1f), (0.45f, side * -38, Ease.Out), (1, side * 62, Ease.Bounce))
@@ -98,11 +102,13 @@ internal static class ScissorsTemplate
     {
         const float wrapped = 0.5f, topples = 1.35f;
         var wrapping = hero.Toy.Figure.Place(Art["wrapping"], 0, 0).Hidden();
-        var clip = new Clip(1.9f).Sound(0, "Scissors_Cut").Scale(hero.Root, (0.4f, NearScale * 0.92f)).Act(0, hero.Toy, Mood.Alarm, Move.Walk)
+        var clip = new Clip(1.9f).Sound(0, "Scissors_Cut").Scale(hero.Root, (0.4f, NearScale * 0.92f))
+            .Act(0, hero.Toy, Mood.Alarm, Move.Walk)
             .Sound(0.15f, "Whoosh").Show(wrapped, wrapping).Hide(wrapped, hero.Scissors).At(wrapped, () => hero.Toy.RightArm.Grips = null)
             .Act(wrapped, hero.Toy, Mood.Worry).Bump(wrapped, hero.Toy.Owner, -0.3f).Sound(wrapped, "Boing")
             .Fly(bow, 0.1f, 0.75f, () => hero.Toy.Hat.XY, arc: 1.6f).At(0.77f, () => bow.SetParent(hero.Toy.Hat)).Sound(0.75f, "Pop")
-            .Turn(hero.Toy.Owner, Key.Hold(0.8f), (1, 9), (topples, -78, Ease.In)).Shift(hero.Toy.Owner, Key.Hold(1), (topples, -0.8f, 0.2f, Ease.In))
+            .Turn(hero.Toy.Owner, Key.Hold(0.8f), (1, 9), (topples, -78, Ease.In))
+            .Shift(hero.Toy.Owner, Key.Hold(1), (topples, -0.8f, 0.2f, Ease.In))
             .Sound(topples, "Thud").Quake(topples).At(topples, () => hero.Toy.Break());
         foreach (var (i, half) in halves.Index())
         {

@@ -1,6 +1,6 @@
 namespace Drollmark.Game.Minigames;
 
-/// <summary>A level crossing, with an ice-cream kiosk on the far side. Each count lights a lamp and winds the barrier further down.</summary>
+/// <summary>A level crossing with an ice-cream kiosk beyond it. Each count lights a lamp and winds the barrier down.</summary>
 internal static class CrossingTemplate
 {
     private const float RaisedAngle = 78;
@@ -18,7 +18,7 @@ internal static class CrossingTemplate
     {
         var game = root.Add(new MinigameTrainCrossing
         {
-            TotalGameTime = new(4.6f, 2.8f, 2.1f),
+            TotalGameTime = new(4.6f, 2.6f, 2.05f),
             PostGameTime = 0.25f,
             audioGameStart = "Crossing_Bell",
         });
@@ -115,7 +115,8 @@ internal static class CrossingTemplate
         var walker = flier.Toy(CharacterType.Ringer, 0, -0.8f, 0.8f).WithoutShadow().Act(Mood.Alarm, Move.Fall);
         return root.AddChild("Mishap").Hidden().Playing(new Clip(lands)
             .Show(hit, shoes, flier).Sound(hit, "Crash").Quake(hit, 0.2f).Burst(hit, flier, Effects.Bang, 2).Burst(hit, flier, Effects.Cogs)
-            .Sound(0.3f, "SlideDown").Fly(flier, hit, lands, () => sundae.XY + new Vector2(0, 1.1f), arc: 2).Turn(flier, (lands, -540, Ease.Linear))
+            .Sound(0.3f, "SlideDown").Fly(flier, hit, lands, () => sundae.XY + new Vector2(0, 1.1f), arc: 2)
+            .Turn(flier, (lands, -540, Ease.Linear))
             .At(lands - 0.05f, () => walker.Head.SetActive(false)).Sound(lands, "Splat").Bump(lands, sundae, 0.3f)
             .Burst(lands, flier, Effects.Splash with { Pictures = [Art["scoop0"]], Size = (0.3f, 0.6f) }));
     }

@@ -105,9 +105,11 @@ internal static class PiranhaTemplate
         var ride = set.AddChild("Ride");
         var rider = AddBather(ride).Act(Mood.Alarm, Move.Fall);
         rider.Owner.Ordered(6);
-        var outro = stage.Win(new Clip(1.4f).Sound(0.15f, "Splash").Burst(0.2f, crocodile, Effects.Splash, 1.8f).Turn(crocodile["jaw"], (0.2f, -4))
+        var outro = stage.Win(new Clip(1.4f).Sound(0.15f, "Splash")
+            .Burst(0.2f, crocodile, Effects.Splash, 1.8f).Turn(crocodile["jaw"], (0.2f, -4))
             .Move(crocodile, (0.3f, 3, 0.45f, Ease.Overshoot), (0.6f, 3, 0.45f), (1.4f, 0.6f, 0.45f, Ease.In))
-            .Move(rider.Owner, (0.12f, BatherX, BatherY), (0.35f, 3, 1.1f, Ease.Out), (0.55f, 3.1f, 0.42f, Ease.In), (0.6f, 3.1f, 0.42f), (1.4f, 0.7f, 0.42f, Ease.In))
+            .Move(rider.Owner, (0.12f, BatherX, BatherY), (0.35f, 3, 1.1f, Ease.Out), (0.55f, 3.1f, 0.42f, Ease.In),
+                (0.6f, 3.1f, 0.42f), (1.4f, 0.7f, 0.42f, Ease.In))
             .Act(0.55f, rider, Mood.Cheer, Move.Wobble).Sound(0.55f, "Toy_Cheer").Burst(0.6f, crocodile["eyes"], Effects.Hearts));
         ride.SetParent(outro);
     }
@@ -115,16 +117,19 @@ internal static class PiranhaTemplate
     /// <summary>A brief frenzy leaves him filleted.</summary>
     private static void AddMishap(Stage stage, SceneObject shoal, Toy bather)
     {
-        var frenzy = bather.Owner.Parent!.Place(Art["frenzy"], BatherX, 0.2f).Scaled(1.3f).Ordered(20).Pulsing(0.08f, 0.15f).Swaying(12, 0.22f).Hidden();
+        var frenzy = bather.Owner.Parent!.Place(Art["frenzy"], BatherX, 0.2f).Scaled(1.3f)
+            .Ordered(20).Pulsing(0.08f, 0.15f).Swaying(12, 0.22f).Hidden();
         for (var angle = 20; angle < 360; angle += 72)
-            frenzy.Place(Art[$"fish{angle / 72 % 3}"]).At(Maths.Direction(angle) * 0.7f).Turned(angle + 180).Scaled(0.8f).Swaying(20, 0.17f);
+            frenzy.Place(Art[$"fish{angle / 72 % 3}"]).At(Maths.Direction(angle) * 0.7f)
+                .Turned(angle + 180).Scaled(0.8f).Swaying(20, 0.17f);
         var remains = bather.Owner.Parent!.Toy(CharacterType.Toasty, BatherX, -1.2f, 1.4f).OnlyHead().Act(Mood.Worry);
         remains.Owner.Swaying(5, 1.2f).Hidden().Place(Art["bones"], 0, 0).SetSiblingIndex(0);
         remains.LooksAt = new Vector2(BatherX + ViewX, -3);
 
         stage.On(MinigameStates.Fail, new Clip(0.6f).Show(0, frenzy).Hide(0, bather.Owner).Sound(0, "Piranha_Frenzy").Quake(0)
             .Shift(shoal, (0.3f, 1.2f, 0), (0.6f, 0, 0)).Burst(0.1f, frenzy, Effects.Cogs).Burst(0.4f, frenzy, Effects.Cogs));
-        stage.Lose(new Clip(1.4f).Hide(0.1f, frenzy).Show(0.1f, remains.Owner).Burst(0.1f, frenzy, Effects.Dust with { Heading = (0, 360) }, 1.4f)
+        stage.Lose(new Clip(1.4f).Hide(0.1f, frenzy).Show(0.1f, remains.Owner)
+            .Burst(0.1f, frenzy, Effects.Dust with { Heading = (0, 360) }, 1.4f)
             .Act(0.6f, remains, Mood.Alarm).Sound(0.6f, "Toy_Yelp").Sound(0.85f, "Piranha_Glug").Burst(0.9f, remains.Face, Effects.Bubbles)
             .Shift(remains.Owner, Key.Hold(0.8f), (1.4f, 0, -1.7f, Ease.In)));
     }

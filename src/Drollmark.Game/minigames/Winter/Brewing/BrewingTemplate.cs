@@ -53,10 +53,12 @@ internal static class BrewingTemplate
 
         game.charAnim = hearth.Add<Animator>().OnFloat("Progress", heat => Simmer(steam, heat));
         game.charAnim.State("Heating", new Clip(1).Scale(fire, (0, 0.4f), (1, 1.45f, Ease.Linear))
-            .Turn(pot["needle"], (0, 80), (1, -80, Ease.Linear)).Stretch(pot["froth"], (0, 0.9f, 0.2f), (1, 1.1f, 1.3f))).TimeFrom("Progress");
+            .Turn(pot["needle"], (0, 80), (1, -80, Ease.Linear)).Stretch(pot["froth"], (0, 0.9f, 0.2f), (1, 1.1f, 1.3f)))
+            .TimeFrom("Progress");
         game.gameCharacterAnimator = brewer.Owner.Add<Animator>()
             .OnFloat("DangerLevel", danger => brewer.Mood = danger > 0.7f ? Mood.Worry : Mood.Strain);
-        game.gameCharacterAnimator.State("Freezing", new Clip(1).Stretch(ice, (0, 1.1f, 0.05f), (1, 1.3f, 1.3f, Ease.Linear))).TimeFrom("DangerLevel");
+        game.gameCharacterAnimator.State("Freezing", new Clip(1)
+            .Stretch(ice, (0, 1.1f, 0.05f), (1, 1.3f, 1.3f, Ease.Linear))).TimeFrom("DangerLevel");
         game.gameCharacterAnimator.SetFloat("DangerLevel", 1);
 
         stage.Win(Refill(brewer, pot).Hide(0, ice));
@@ -91,7 +93,8 @@ internal static class BrewingTemplate
             for (var i = 0; i < JetPoints; i++)
             {
                 var along = float.Lerp(tail, front, i / (JetPoints - 1f));
-                jet.Points[i] = Vector3.Lerp(pot["froth"].Position, brewer.Hat.Position, along) + new Vector3(0, 9 * along * (1 - along), 0);
+                var rise = new Vector3(0, 9 * along * (1 - along), 0);
+                jet.Points[i] = Vector3.Lerp(pot["froth"].Position, brewer.Hat.Position, along) + rise;
             }
         }
     }
@@ -104,7 +107,8 @@ internal static class BrewingTemplate
         snowman["eyes"].Blinking();
         snowman.WindUpKey(-0.82f, 0.55f).Turned(90);
         return new Clip(1.8f).Act(0, brewer, Mood.Alarm).At(0, () => brewer.Watches = drift).Sound(0, "Brewing_Shiver")
-            .At(0, () => drift.Shake(0.08f, 0.4f)).Move(drift, Key.Hold(0.4f), (buried, -2.7f, -0.9f, Ease.In)).Scale(drift, Key.Hold(0.4f), (buried, 1.6f))
+            .At(0, () => drift.Shake(0.08f, 0.4f)).Move(drift, Key.Hold(0.4f), (buried, -2.7f, -0.9f, Ease.In))
+            .Scale(drift, Key.Hold(0.4f), (buried, 1.6f))
             .Hide(buried, drift, brewer.Owner).Show(buried, snowman).Bump(buried, snowman, 0.35f).Sound(buried, "Thud").Quake(buried)
             .Burst(buried, snowman, Effects.Dust, 1.4f)
             .Show(0.9f, snowman["nose"]).Shift(snowman["nose"], (0.9f, 8, 2, Ease.Step), (crowned, 0, 0, Ease.Linear))

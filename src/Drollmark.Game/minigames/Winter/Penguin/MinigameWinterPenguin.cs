@@ -1,6 +1,6 @@
 namespace MZ.Minigame;
 
-/// <summary>A tug of war on a bar that starts half full. Either end decides it at once; otherwise whoever leads when the time is up wins.</summary>
+/// <summary>A tug of war on a bar that starts half full. Either end decides it at once; when the time is up, the leader wins.</summary>
 public sealed class MinigameWinterPenguin : MiniGame
 {
     /// <summary>The power lost each second.</summary>

@@ -93,7 +93,8 @@ internal static class PenguinTemplate
             var dives = 0.55f + (0.3f * place);
             clip.Turn(penguin["body"], (0.1f * place, 14), (0.2f + (0.1f * place), -80)).Hide(0, penguin["shadow"])
                 .Shift(penguin["body"], (0.1f * place, 0, 0), (0.2f + (0.1f * place), -0.7f, 0.3f))
-                .Fly(penguin, 0.1f, dives, () => Hole, ease: Ease.In).Hide(dives, penguin).Sound(dives, "Splash").Burst(dives, penguin, Effects.Splash, 1.3f);
+                .Fly(penguin, 0.1f, dives, () => Hole, ease: Ease.In).Hide(dives, penguin)
+                .Sound(dives, "Splash").Burst(dives, penguin, Effects.Splash, 1.3f);
             var peeper = penguin.Parent!.Parent!.Place(Art["peeper"], 0.75f * (place - 1), Hole.Y - 0.1f + (0.14f * (place % 2))).Hidden();
             clip.Show(dives + 0.35f, peeper).Bump(dives + 0.35f, peeper, 0.6f);
         }
@@ -111,12 +112,14 @@ internal static class PenguinTemplate
         var clip = new Clip(1.9f).Act(0, angler, Mood.Alarm, Move.Fall).Hide(0, angler.Shadow).Sound(0, "Toy_Yelp")
             .Fly(angler.Owner, 0, sinks, () => Hole + new Vector2(0, 1.6f), arc: 1.2f).Turn(angler.Owner, (sinks, 175))
             .Hide(sinks, angler.Owner).Sound(sinks, "Splash").Burst(sinks, cube, Effects.Splash, 2)
-            .Show(surfaces, cube).Stretch(cube, (0, 0.7f, 0.1f), (surfaces, 0.7f, 0.1f), (1.3f, 1, 1, Ease.Overshoot)).Sound(surfaces, "Penguin_Freeze")
-            .Fly(fish, 0, 0.6f, () => penguins[0].XY + new Vector2(0, 2.25f), arc: 1.2f).Sound(0.6f, "Penguin_Squawk").Burst(0.7f, fish, Effects.Hearts);
+            .Show(surfaces, cube).Stretch(cube, (0, 0.7f, 0.1f), (surfaces, 0.7f, 0.1f), (1.3f, 1, 1, Ease.Overshoot))
+            .Sound(surfaces, "Penguin_Freeze")
+            .Fly(fish, 0, 0.6f, () => penguins[0].XY + new Vector2(0, 2.25f), arc: 1.2f)
+            .Sound(0.6f, "Penguin_Squawk").Burst(0.7f, fish, Effects.Hearts);
         foreach (var penguin in penguins)
         {
             clip.Turn(penguin["body"], (0.4f, 0)).Turn(penguin["body/flipper"], (0.5f, -50))
-                .Shift(penguin["body"], Key.Hold(0.6f), (0.8f, 0, 0.3f), (1, 0, 0), (1.2f, 0, 0.3f), (1.4f, 0, 0), (1.6f, 0, 0.3f), (1.8f, 0, 0));
+                .During(0.6f, 1.8f, t => penguin["body"].LocalXY = new Vector2(0, 0.3f * Math.Abs(Maths.Wave(t * 1.5f))));
         }
 
         return clip;

@@ -5,7 +5,8 @@ internal static class BoothScreen
 {
     private const float ShelvesX = 250;
     private const int ToysOnAShelf = 8;
-    private const float ShelfHeight = 82;
+
+    private static readonly Vector2 PrizePitch = new(0.8f, 0.82f);
 
     private static Drawing Art => Drawing.Load("scenes/mapinterface/booth/booth");
 
@@ -36,12 +37,12 @@ internal static class BoothScreen
 
     private static Animator AddKeeper(SceneObject stage)
     {
-        var keeper = stage.Toy(CharacterType.Piggy, -3.85f, -1.55f, 1.55f).WithoutShadow().Act(Mood.Idle, Move.Wave);
+        var keeper = stage.Toy(CharacterType.Pepper, -3.85f, -1.6f, 1.5f).WithoutShadow().Act(Mood.Idle, Move.Wave);
         keeper.Face.Place(Art["moustache"], 0, 0);
         stage.Place(Art["counter"]);
         return keeper.Owner.Add<Animator>().OnBool("Talking", talking =>
         {
-            keeper.Act(Mood.Idle, talking ? Move.Reach : Move.Wave);
+            keeper.Act(Mood.Idle, talking ? Move.Wobble : Move.Wave);
             if (talking)
                 Audio.Play("Booth_Keeper");
         });
@@ -53,7 +54,8 @@ internal static class BoothScreen
         foreach (var (index, def) in Defs.characters.defsByUnlockScore.Index())
         {
             var (shelf, place) = Math.DivRem(index, ToysOnAShelf);
-            AddPrize(shelves.AddChild(def.id).At((place - ((ToysOnAShelf - 1) / 2f)) * 0.8f, -shelf * ShelfHeight / 100).Scaled(0.58f), def);
+            var spot = new Vector2(place - ((ToysOnAShelf - 1) / 2f), -shelf) * PrizePitch;
+            AddPrize(shelves.AddChild(def.id).At(spot).Scaled(0.58f), def);
         }
 
         return shelves;
@@ -67,7 +69,8 @@ internal static class BoothScreen
         var face = root.AddChild("Face").At(head.Children.First(part => part.Name == "face").Position / 100).Hidden();
         foreach (var feature in (string[])["eyes-open", "pupils", nameof(Mood.Idle)])
             face.Add(new Sprite { Picture = rig[feature] });
-        root.Add(new CharacterUnlockUI { id = def.id, renderer = picture, animator = root.Add<Animator>().OnBool("Unlocked", face.SetActive) });
+        var animator = root.Add<Animator>().OnBool("Unlocked", face.SetActive);
+        root.Add(new CharacterUnlockUI { id = def.id, renderer = picture, animator = animator });
     }
 
     private static void AddSpeech(SceneObject speech, KRAWPopup booth)
@@ -82,7 +85,8 @@ internal static class BoothScreen
 
         var offers = Bubble(speech, "InsufficientTokens", "Booth_NoTokens", booth).Area("Offers", ShelvesX, -40);
         offers.Add(new LayoutGroup { Spacing = new Vector2(20) });
-        booth.popupWatchAdButtonParent = offers.TextButton("Booth_WatchAd", 0, 0, booth.WatchAdForTokenPressed, Hue.Purple, 350, 84, Icon.Video).Owner;
+        booth.popupWatchAdButtonParent =
+            offers.TextButton("Booth_WatchAd", 0, 0, booth.WatchAdForTokenPressed, Hue.Purple, 350, 84, Icon.Video).Owner;
         booth.popupGotoShopButton = offers.TextButton("Map_Shop", 0, 0, booth.BuyPressed, Hue.Sky, 260, 84, Icon.Shop).Named("Booth_Shop");
     }
 
@@ -91,7 +95,7 @@ internal static class BoothScreen
         var bubble = speech.Layer(name);
         bubble.Plate(ShelvesX, 52, 730, 380, PlateStyle.White);
         bubble.Picture(Art["tail"], ShelvesX - 404, 40, 100, 76);
-        bubble.Text(messageId, ShelvesX, 120, 600, 150, 40).Named("Txt Message");
+        bubble.Text(messageId, ShelvesX, 120, 660, 150, 38).Named("Txt Message");
         bubble.CloseButton(ShelvesX + 344, 222, booth.CancelPopup).Named("Booth_Cancel");
         return bubble;
     }

@@ -19,7 +19,8 @@ internal static class PledgeCharacters
     private static Template? Character(string name)
     {
         var isPortrait = name.StartsWith(PledgeLeaderboardsPopup.kPortraitPrefix, StringComparison.Ordinal);
-        if (!Enum.TryParse(isPortrait ? name[PledgeLeaderboardsPopup.kPortraitPrefix.Length..] : name, out PledgeCharacterType who) || !Enum.IsDefined(who))
+        var character = isPortrait ? name[PledgeLeaderboardsPopup.kPortraitPrefix.Length..] : name;
+        if (!Enum.TryParse(character, out PledgeCharacterType who) || !Enum.IsDefined(who))
             return null;
 
         return root =>

@@ -21,13 +21,15 @@ public static class PledgingScene
         var sign = screen.Plate(0, 186, 900, 190).PopsIn().WhenShown(() => Audio.Play("Pledge_Chime"));
         sign.Ribbon("SafetyPledge_Title", 0, 94, 560);
         sign.Text("SafetyPledge_Promise", 0, -14, 840, 110, 34);
-        popup.promiseButton = screen.TextButton("SafetyPledge_Yes", -132, -296, popup.OnPromisePressed, Hue.Green, 340, 88, Icon.Tick).Owner.PopsIn();
-        popup.noThankeButton = screen.TextButton("SafetyPledge_No", 190, -296, popup.OnNoThanksPressed, Hue.Red, 260, 76).OnEscape().Owner.PopsIn();
+        popup.promiseButton = screen.TextButton("SafetyPledge_Yes", -132, -296, popup.OnPromisePressed, Hue.Green, 340, 88, Icon.Tick)
+            .Owner.PopsIn();
+        popup.noThankeButton = screen.TextButton("SafetyPledge_No", 190, -296, popup.OnNoThanksPressed, Hue.Red, 260, 76)
+            .OnEscape().Owner.PopsIn();
 
-        popup.characterAnim = stage.Add<Animator>();
-        popup.characterAnim.State("Asking");
-        popup.characterAnim.State("Pledge", StandsBack(master, traveller).WithExpress(express).AtEnd(popup.FinishTravel)).On("Pledge");
-        popup.characterAnim.State("NotPledge", StandsTooClose(master, traveller).WithExpress(express).AtEnd(popup.FinishTravel)).On("NotPledge");
+        var answers = popup.characterAnim = stage.Add<Animator>();
+        answers.State("Asking");
+        answers.State("Pledge", StandsBack(master, traveller).WithExpress(express).AtEnd(popup.FinishTravel)).On("Pledge");
+        answers.State("NotPledge", StandsTooClose(master, traveller).WithExpress(express).AtEnd(popup.FinishTravel)).On("NotPledge");
     }
 
     private static Clip WithExpress(this Clip clip, SceneObject express) =>

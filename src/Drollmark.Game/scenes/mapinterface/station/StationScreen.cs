@@ -46,7 +46,8 @@ internal static class StationScreen
         }
 
         body.Text("Station_NoBest", PictureX + 130, -228, 230, 60, 22).Colour = Palette.Purple;
-        var banner = popup.bannerTintObject = popup.bannerParent = body.Picture(MapInterface.Art["banner"], PictureX + 130, -228, 290, 104).Owner;
+        var banner = body.Picture(MapInterface.Art["banner"], PictureX + 130, -228, 290, 104).Owner;
+        popup.bannerTintObject = popup.bannerParent = banner;
         banner.Text("Station_Best", -6, 26, 220, 28, 22).Outlined();
         popup.bestScoreText = banner.Label(-6, -14, 220, 50, 44).Outlined();
     }
@@ -100,9 +101,11 @@ internal static class StationScreen
     private static void AddMultiplier(SceneObject holder, MinigamePopup popup, MapController map)
     {
         var question = popup.scoreMultNotifier = holder.Add<PopupWindowNotifierWithPopulate>();
-        question.popupInfo = new("Station_MultiplierTitle", popupId: PopupWindowContainer.PopupIDs.YesNo, confirmCallback: map.ScoreMultiPlayPressed);
+        question.popupInfo =
+            new("Station_MultiplierTitle", popupId: PopupWindowContainer.PopupIDs.YesNo, confirmCallback: map.ScoreMultiPlayPressed);
         popup.scoreMultiplierButton = holder;
-        popup.scoreMultButtonUnlocked = holder.TextButton("Station_Multiplier", 0, 0, question.ShowPopup, Hue.Purple, 200, 84, Icon.Video).Owner;
+        popup.scoreMultButtonUnlocked =
+            holder.TextButton("Station_Multiplier", 0, 0, question.ShowPopup, Hue.Purple, 200, 84, Icon.Video).Owner;
         popup.scoreMultButtonLocked = holder.TextButton("Station_Multiplier", 0, 0, map.ShowNoAdContentPopup, Hue.Steel, 200, 84, Icon.Lock)
             .Named("Station_MultiplierLocked").Owner;
     }

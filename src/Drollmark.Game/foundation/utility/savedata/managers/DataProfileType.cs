@@ -25,6 +25,6 @@ public struct DataProfileType
 
     public static implicit operator DataProfileType(Type? type) => new() { Type = type };
 
-    /// <summary>The type's and its assembly's names, without the version, the culture and the key that change from build to build.</summary>
+    /// <summary>The type's and its assembly's names, without the version and the rest that change from build to build.</summary>
     public static string MinifyTypeAssemblyName(Type? type) => type is null ? "" : $"{type}, {type.Assembly.GetName().Name}";
 }

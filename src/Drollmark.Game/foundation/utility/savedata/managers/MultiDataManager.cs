@@ -38,7 +38,8 @@ public sealed class MultiDataManager : ProfileManager<MultiDataManager>
 
         defaultPool ??= new DefaultProfilePool(defaultDataProfiles);
         overridePool ??= new DefaultProfilePool(debugOverrideDataProfiles);
-        var profile = Establish(profileType, name, overridePool.GetAssociation(profileType), defaultPool.GetAssociation(profileType), named: true);
+        var profile = Establish(
+            profileType, name, overridePool.GetAssociation(profileType), defaultPool.GetAssociation(profileType), named: true);
         if (profile is not null)
             loadedProfiles[name] = profile;
         return profile;
@@ -90,7 +91,8 @@ public sealed class MultiDataManager : ProfileManager<MultiDataManager>
 
     private protected override bool SaveHook(DataProfile profile) => SaveProfile(
         loadedProfiles.FirstOrDefault(entry => entry.Value == profile).Key ?? throw new InvalidOperationException(
-            $"{this} was unable to handle the remote saving of '{profile}' as it was not included in the loaded profiles. This should not happen"));
+            $"{this} was unable to handle the remote saving of '{profile}' "
+            + "as it was not included in the loaded profiles. This should not happen"));
 
     private static bool Delete(string file)
     {
@@ -110,7 +112,9 @@ public sealed class MultiDataManager : ProfileManager<MultiDataManager>
     }
 
     private string[] FilesOnDisk() =>
-        DataIOUtility.GetStorageDirectory(DataStorageSubDirectory) is var folder && Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+        DataIOUtility.GetStorageDirectory(DataStorageSubDirectory) is var folder && Directory.Exists(folder)
+            ? Directory.GetFiles(folder)
+            : [];
 
     private DataProfile? Loaded(string name, string verb)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tallowby.SaveData;
 
-/// <summary>What the two managers share: where a profile comes from, and how it is kept. Failures of the file are logged, not thrown.</summary>
+/// <summary>Where a manager's profiles come from, and how they are kept. Failures of the file are logged, not thrown.</summary>
 public abstract class ProfileManager<T> : ScriptableSingleton<T>
     where T : ProfileManager<T>, new()
 {
@@ -132,7 +132,9 @@ public abstract class ProfileManager<T> : ScriptableSingleton<T>
     private DataProfile? Read(string name, string fileName, Type profileType)
     {
         if (MemoryFiles is { } memory)
-            return memory.TryGetValue(fileName, out var bytes) ? DataIOUtility.LoadProfile(new MemoryStream(bytes), profileType, ProcessingBlock) : null;
+            return memory.TryGetValue(fileName, out var bytes)
+                ? DataIOUtility.LoadProfile(new MemoryStream(bytes), profileType, ProcessingBlock)
+                : null;
 
         try
         {

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Tallowby.SaveData;
 
-/// <summary>AES-256 in CBC mode. Key and vector come from pass phrases that ship with the game: it deters tampering, and keeps no secret.</summary>
+/// <summary>AES-256 in CBC mode. Its pass phrases ship with the game: it deters tampering, and keeps no secret.</summary>
 public sealed class EncryptionProcessor : DataProcessorBase
 {
     /// <summary>Its SHA-256 digest is the key.</summary>
@@ -31,7 +31,8 @@ public sealed class EncryptionProcessor : DataProcessorBase
 
     /// <summary>Closing writes the last block, if it is still to be written.</summary>
     public override void CloseStream(Stream stream) =>
-        base.CloseStream(stream as CryptoStream ?? throw new ArgumentException("EncryptionProcessor can't close a non CryptoStream object"));
+        base.CloseStream(stream as CryptoStream
+            ?? throw new ArgumentException("EncryptionProcessor can't close a non CryptoStream object"));
 
     private Aes CreateCipher()
     {
