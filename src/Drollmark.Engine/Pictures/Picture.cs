@@ -19,6 +19,9 @@ public sealed class Picture
 
     internal int Complexity { get; }
 
+    /// <summary>For a picture that is fixed as pixels: those, with an empty apron around them, and where they lie in art pixels.</summary>
+    internal (SKImage Image, SKPixmap Pixels, SKMatrix Placement)? Raster { get; private set; }
+
     /// <summary>Pictures laid one over the other, each placed in art pixels with y up.</summary>
     public static Picture Stack(IEnumerable<(Picture Picture, Matrix3x2 Placement)> layers) => Record(canvas =>
     {
@@ -43,18 +46,33 @@ public sealed class Picture
         canvas.DrawPath(path, paint);
     });
 
-    /// <summary>The picture with a rim around its whole silhouette.</summary>
-    public Picture Rimmed(Colour colour, float width) => Record(canvas =>
+    /// <summary>The picture with a rim around its whole silhouette, fixed as pixels at some number to the art pixel.</summary>
+    public Picture Rimmed(Colour colour, float width, float resolution)
     {
-        using var paint = new SKPaint();
-        using var filled = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn);
-        using var swollen = SKImageFilter.CreateDilate(width, width);
-        (paint.ColorFilter, paint.ImageFilter) = (filled, swollen);
-        canvas.SaveLayer(SKRect.Inflate(Extent, width, width), paint);
+        const int directions = 12;
+        var area = SKRect.Inflate(Extent, width + Resampler.Apron + 1, width + Resampler.Apron + 1);
+        using var surface = SKSurface.Create(new SKImageInfo((int)(area.Width * resolution), (int)(area.Height * resolution)));
+        var canvas = surface.Canvas;
+        canvas.Scale(resolution);
+        canvas.Translate(-area.Left, -area.Top);
         canvas.DrawPicture(Recording);
-        canvas.Restore();
-        Recording.Playback(canvas);
-    });
+        using var plain = surface.Snapshot();
+
+        canvas.ResetMatrix();
+        for (var i = 0; i < directions; i++)
+        {
+            var offset = Vector2.Round(Maths.Direction(i * 360f / directions) * width * resolution);
+            canvas.DrawImage(plain, offset.X, offset.Y, SKSamplingOptions.Default);
+        }
+
+        canvas.DrawColor(colour.ToSkia(), SKBlendMode.SrcIn);
+        canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default);
+        var rimmed = surface.Snapshot();
+        var place = SKRect.Create(area.Left, area.Top, rimmed.Width / resolution, rimmed.Height / resolution);
+        var picture = Record(target => target.DrawImage(rimmed, place, new SKSamplingOptions(SKFilterMode.Linear)));
+        picture.Raster = (rimmed, rimmed.PeekPixels(), SKMatrix.CreateScaleTranslation(1 / resolution, 1 / resolution, area.Left, area.Top));
+        return picture;
+    }
 
     /// <summary>A picture whose bounds are those of what was drawn.</summary>
     internal static Picture Record(Action<SKCanvas> draw)

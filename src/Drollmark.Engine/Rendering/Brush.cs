@@ -74,8 +74,9 @@ internal sealed class Brush(bool onGpu) : IDisposable
     public void Draw(Picture picture, Matrix3x2 placement, float opacity = 1, bool fleeting = false)
     {
         var matrix = SKMatrix.Concat(localToDevice, (Matrix3x2.CreateScale(1, -1) * placement).ToSkia());
-        pictures.Draw(picture, matrix, fleeting ? default : renderer.LastPlacement, new Wash(tint.WithAlpha(tint.A * opacity), renderer.Flash));
-        renderer.LastPlacement = matrix;
+        var wash = new Wash(tint.WithAlpha(tint.A * opacity), renderer.Flash);
+        pictures.Draw(picture, matrix, fleeting ? default : renderer.LastPlacement, wash, wash == renderer.LastWash);
+        (renderer.LastPlacement, renderer.LastWash) = (matrix, wash);
     }
 
     public void Draw(Texture texture, Rect rect)

@@ -19,18 +19,17 @@ internal sealed class ImageStore : IDisposable
             DropUnusedSince(frame - (bytes > BytesBeforeEarlySweep ? FramesBetweenSweeps : FramesKeptUnused));
     }
 
-    /// <summary>Some pixels of a picture at a scale; null when nothing is drawn there.</summary>
-    public Entry? Get(Picture picture, Vector2 scale, SKRectI pixels)
-    {
-        var piece = new Piece(picture, scale, pixels);
-        if (!entries.TryGetValue(piece, out var entry))
-        {
-            entries[piece] = entry = new Entry(Rasterise(piece));
-            bytes += entry.Bytes;
-        }
+    /// <summary>Null when nothing is drawn there.</summary>
+    public Entry? Get(in Piece piece) => Keep(piece, out _) is { IsEmpty: false } entry ? entry : null;
 
-        entry.LastUsed = frame;
-        return entry.Bytes > 0 ? entry : null;
+    public bool IsReady(in Piece piece) => entries.TryGetValue(piece, out var entry) && entry.IsMade;
+
+    /// <summary>Has another thread start on a piece that will be needed soon.</summary>
+    public void Prepare(in Piece piece)
+    {
+        var entry = Keep(piece, out var isNew);
+        if (isNew)
+            ThreadPool.QueueUserWorkItem(static entry => entry.MakeIfWanted(), entry, preferLocal: false);
     }
 
     public void Dispose() => DropUnusedSince(int.MaxValue);
@@ -41,6 +40,8 @@ internal sealed class ImageStore : IDisposable
         surface.Canvas.Translate(-piece.Pixels.Left, -piece.Pixels.Top);
         surface.Canvas.Scale(piece.Scale.X, piece.Scale.Y);
         surface.Canvas.DrawPicture(piece.Picture.Recording);
+        if (piece.Tint != Colour.White)
+            surface.Canvas.DrawColor(piece.Tint.ToSkia(), SKBlendMode.Modulate);
 
         // An opaque image is copied without blending.
         using var pixmap = surface.PeekPixels();
@@ -48,6 +49,19 @@ internal sealed class ImageStore : IDisposable
             return null;
         using var marked = pixmap.WithAlphaType(pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixelCopy(marked);
+    }
+
+    private Entry Keep(in Piece piece, out bool isNew)
+    {
+        isNew = !entries.TryGetValue(piece, out var entry);
+        if (entry is null)
+        {
+            entries[piece] = entry = new Entry(piece);
+            bytes += entry.Bytes;
+        }
+
+        entry.LastUsed = frame;
+        return entry;
     }
 
     private void DropUnusedSince(int oldestKept)
@@ -62,24 +76,41 @@ internal sealed class ImageStore : IDisposable
         }
     }
 
-    private readonly record struct Piece(Picture Picture, Vector2 Scale, SKRectI Pixels);
+    /// <summary>Some pixels of a picture at a scale, multiplied by a tint.</summary>
+    internal readonly record struct Piece(Picture Picture, Vector2 Scale, SKRectI Pixels, Colour Tint);
 
-    internal sealed class Entry(SKImage? image) : IDisposable
+    /// <summary>Its image is made by whichever thread asks for it first.</summary>
+    internal sealed class Entry(Piece piece) : IDisposable
     {
+        private readonly Lazy<SKImage?> image = new(() => Rasterise(piece));
+        private volatile bool isDropped;
         private SKPixmap? pixmap;
 
-        public SKImage Image => image!;
+        public bool IsMade => image.IsValueCreated;
+
+        public bool IsEmpty => image.Value is null;
+
+        public SKImage Image => image.Value!;
 
         public ReadOnlySpan<uint> Pixels => (pixmap ??= Image.PeekPixels()).GetPixelSpan<uint>();
 
-        public int Bytes { get; } = image?.Info.BytesSize ?? 0;
+        public int Bytes => piece.Pixels.Width * piece.Pixels.Height * sizeof(uint);
 
         public int LastUsed { get; set; }
 
+        public void MakeIfWanted()
+        {
+            if (!isDropped)
+                _ = image.Value;
+        }
+
+        // One that is still being made is left to its finaliser.
         public void Dispose()
         {
+            isDropped = true;
             pixmap?.Dispose();
-            image?.Dispose();
+            if (IsMade)
+                image.Value?.Dispose();
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Drollmark.Engine;
 /// </summary>
 internal sealed class PictureCache(bool onGpu) : IDisposable
 {
-    private const int TileSize = 256;
+    private const int FewTiles = 8;
     private const int LargestSingleImage = 2048;
 
     // Snapping to whole pixels shows on a small thing in slow motion, but not on scenery.
@@ -36,7 +36,8 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     /// <param name="matrix">From art pixels to the device.</param>
     /// <param name="before">The same in the frame before.</param>
     /// <param name="wash">Its recolouring.</param>
-    public void Draw(Picture picture, in SKMatrix matrix, in SKMatrix before, in Wash wash)
+    /// <param name="isWashSteady">It had the same one in the frame before.</param>
+    public void Draw(Picture picture, in SKMatrix matrix, in SKMatrix before, in Wash wash, bool isWashSteady)
     {
         var covered = matrix.MapRect(picture.Extent);
         var area = covered.Width * covered.Height;
@@ -45,13 +46,25 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
         var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
         var steady = upright && matrix.ScaleX == before.ScaleX && matrix.ScaleY == before.ScaleY;
         var canResample = resampler.CanDraw(canvas, matrix);
+        if (canResample && picture.Raster is var (image, pixels, placement))
+        {
+            var inner = SKRectI.Inflate(SKRectI.Create(image.Width, image.Height), -Resampler.Apron, -Resampler.Apron);
+            resampler.Draw(canvas, pixels.GetPixelSpan<uint>(), inner, SKMatrix.Concat(matrix, placement), wash);
+            return;
+        }
+
         var scale = NearbyScale(matrix, area);
         var largestScale = LargestSingleImage / Math.Max(picture.Extent.Width, picture.Extent.Height);
         covered.Intersect(view);
-        if (steady && (area > SceneryArea || matrix == before) && !(canResample && wash.IsRecoloured))
-            CopyTiles(picture, matrix, wash);
+
+        // Scenery that keeps its tint, as at night, gets tiles in that tint.
+        var keepsTint = isWashSteady && area > SceneryArea && wash.Flash.A == 0;
+        var (tint, rest) = keepsTint ? (wash.Tint.WithAlpha(1), wash with { Tint = Colour.White.WithAlpha(wash.Tint.A) }) : (Colour.White, wash);
+        var copies = steady && (area > SceneryArea || matrix == before) && !(canResample && rest.IsRecoloured);
+        if (copies && !(canResample && AwaitsTiles(picture, matrix, tint, scale)))
+            CopyTiles(picture, matrix, tint, rest);
         else if (canResample && (!wash.IsPlain || covered.Width * covered.Height < picture.Complexity * PixelsPerOperation))
-            ResampleTiles(picture, matrix, scale, wash);
+            ResampleTiles(picture, matrix, scale, tint, rest);
         else if (!wash.IsPlain || (onGpu && scale <= largestScale))
             DrawImage(picture, matrix, Math.Min(scale, largestScale), wash);
         else
@@ -91,48 +104,80 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     private static SKRectI PixelsOf(Picture picture, Vector2 scale) =>
         SKRectI.Ceiling(SKRect.Inflate(SKMatrix.CreateScale(scale.X, scale.Y).MapRect(picture.Extent), 1, 1), outwards: true);
 
-    private static int TileCount(SKRectI whole) => TilesAlong(whole.Width) * TilesAlong(whole.Height);
-
-    private static int TilesAlong(int pixels) => (pixels + TileSize - 1) / TileSize;
-
-    private static SKRectI Tile(SKRectI whole, int index)
-    {
-        var (row, column) = Math.DivRem(index, TilesAlong(whole.Width));
-        return SKRectI.Intersect(whole, SKRectI.Create(whole.Left + (column * TileSize), whole.Top + (row * TileSize), TileSize, TileSize));
-    }
-
-    private void CopyTiles(Picture picture, in SKMatrix matrix, in Wash wash)
+    private Tiles ExactTiles(Picture picture, in SKMatrix matrix, Colour tint)
     {
         var scale = new Vector2(matrix.ScaleX, matrix.ScaleY);
-        var whole = PixelsOf(picture, scale);
-        var (x, y) = (MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
-        var inView = SKRect.Create(view.Left - x, view.Top - y, view.Width, view.Height);
-        canvas.ResetMatrix();
-        for (var i = 0; i < TileCount(whole); i++)
+        var inView = SKRect.Create(view.Left - MathF.Round(matrix.TransX), view.Top - MathF.Round(matrix.TransY), view.Width, view.Height);
+        return new Tiles(new(picture, scale, PixelsOf(picture, scale), tint), inView, Apron: 0);
+    }
+
+    private Tiles NearbyTiles(Picture picture, in SKMatrix matrix, float scale, Colour tint, out SKMatrix toDevice)
+    {
+        toDevice = SKMatrix.Concat(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale));
+        var inView = toDevice.TryInvert(out var back) ? back.MapRect(view) : SKRect.Empty;
+        return new Tiles(new(picture, new Vector2(scale), PixelsOf(picture, new Vector2(scale)), tint), inView, Resampler.Apron);
+    }
+
+    /// <summary>After a zoom, a large picture goes on being resampled until other threads have made its tiles at the new size.</summary>
+    private bool AwaitsTiles(Picture picture, in SKMatrix matrix, Colour tint, float nearbyScale)
+    {
+        var exact = ExactTiles(picture, matrix, tint);
+        if (exact.Count <= FewTiles || AreReady(exact) || !AreReady(NearbyTiles(picture, matrix, nearbyScale, tint, out _)))
+            return false;
+        Prepare(exact, margin: 0);
+        return true;
+    }
+
+    private bool AreReady(in Tiles tiles)
+    {
+        for (var i = 0; i < tiles.Count; i++)
         {
-            var tile = Tile(whole, i);
-            if (inView.IntersectsWith(tile) && images.Get(picture, scale, tile) is { } stored)
-                canvas.DrawImage(stored.Image, x + tile.Left, y + tile.Top, SKSamplingOptions.Default, paints.For(wash));
+            if (tiles.IsInView(i) && !images.IsReady(tiles.PieceAt(i)))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Shares the making of a large picture's tiles among the cores, and starts on those that panning will show next.</summary>
+    private void Prepare(in Tiles tiles, float margin = Tiles.Size / 2)
+    {
+        // From the far end, since the frame itself starts on the first.
+        for (var i = tiles.Count - 1; i >= 0 && tiles.Count > FewTiles; i--)
+        {
+            if (tiles.IsInView(i, margin))
+                images.Prepare(tiles.PieceAt(i));
         }
     }
 
-    private void ResampleTiles(Picture picture, in SKMatrix matrix, float scale, in Wash wash)
+    private void CopyTiles(Picture picture, in SKMatrix matrix, Colour tint, in Wash wash)
     {
-        var whole = PixelsOf(picture, new Vector2(scale));
-        var toDevice = SKMatrix.Concat(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale));
-        for (var i = 0; i < TileCount(whole); i++)
+        var tiles = ExactTiles(picture, matrix, tint);
+        var (x, y) = (MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
+        Prepare(tiles);
+        canvas.ResetMatrix();
+        for (var i = 0; i < tiles.Count; i++)
         {
-            var tile = Tile(whole, i);
-            var withApron = SKRectI.Inflate(tile, Resampler.Apron, Resampler.Apron);
-            if (toDevice.MapRect(tile).IntersectsWith(view) && images.Get(picture, new Vector2(scale), withApron) is { } stored)
-                resampler.Draw(canvas, stored.Pixels, tile, toDevice, wash);
+            if (tiles.IsInView(i) && images.Get(tiles.PieceAt(i)) is { } stored)
+                canvas.DrawImage(stored.Image, x + tiles[i].Left, y + tiles[i].Top, SKSamplingOptions.Default, paints.For(wash));
+        }
+    }
+
+    private void ResampleTiles(Picture picture, in SKMatrix matrix, float scale, Colour tint, in Wash wash)
+    {
+        var tiles = NearbyTiles(picture, matrix, scale, tint, out var toDevice);
+        Prepare(tiles);
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            if (tiles.IsInView(i) && images.Get(tiles.PieceAt(i)) is { } stored)
+                resampler.Draw(canvas, stored.Pixels, tiles[i], toDevice, wash);
         }
     }
 
     private void DrawImage(Picture picture, in SKMatrix matrix, float scale, in Wash wash)
     {
         var pixels = PixelsOf(picture, new Vector2(scale));
-        if (images.Get(picture, new Vector2(scale), pixels) is not { } stored)
+        if (images.Get(new(picture, new Vector2(scale), pixels, Colour.White)) is not { } stored)
             return;
         canvas.SetMatrix(SKMatrix.Concat(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale)));
         canvas.DrawImage(stored.Image, pixels.Left, pixels.Top, Smooth, paints.For(wash));

@@ -24,5 +24,7 @@ public abstract class Renderer : Component
     /// <summary>How its picture was last put on the device, to tell what stands still from what moves.</summary>
     internal SkiaSharp.SKMatrix LastPlacement { get; set; }
 
+    internal Wash LastWash { get; set; }
+
     internal abstract void Draw(Brush brush);
 }

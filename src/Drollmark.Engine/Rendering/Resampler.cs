@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -16,9 +17,9 @@ internal sealed class Resampler
     private const int FractionBits = 16;
     private const double One = 1 << FractionBits;
 
-    private static readonly Vector128<ushort> Full = Vector128.Create((ushort)256);
-
     private SKPixmap? target;
+
+    private static Vector128<ushort> Full => Vector128.Create((ushort)256);
 
     /// <summary>Call it after the first drawing of each frame, by when the surface's memory is its own.</summary>
     public void BeginFrame(SKCanvas canvas)
@@ -82,6 +83,8 @@ internal sealed class Resampler
         private readonly Vector128<ushort> addition = Channels(wash.Addition);
         private readonly bool isPlain = wash.IsPlain;
 
+        // Or the first seconds of a game are drawn by unoptimised code.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Blend(ReadOnlySpan<uint> source, Span<uint> row, int u, int v)
         {
             for (var x = 0; x < row.Length; x++, u += stepU, v += stepV)

@@ -67,14 +67,8 @@ public static class MapTravel
         var map = OverworldLogic.Instance!;
         if (map.safetyGameSelectionPrompt is { IsShowing: true } prompt)
             rig.Click(prompt.selectionContainers[0].Owner.GetInChildren<Button>()!.Owner.Name);
-        rig.WaitUntil(() => MinigameManager.Instance.currentMinigame is not null);
-
-        var minigame = MinigameManager.Instance.currentMinigame!;
-        for (var play = Player.For(minigame, skill); minigame.IsAlive(); rig.Step())
-            play();
-        rig.App.Input.ReleaseAll();
-
-        rig.WaitUntil(() => map.MapRoot.IsActive || GameRig.ReachableButtons.Any());
+        rig.PlayMinigame(skill);
+        rig.WaitThroughAdverts(() => map.MapRoot.IsActive || GameRig.ReachableButtons.Any());
         if (!map.MapRoot.IsActive)
             rig.Click(GameRig.ReachableButtons.First().Owner.Name);
         rig.WaitUntil(() => map.MapRoot.IsActive);

@@ -3,6 +3,9 @@ namespace Drollmark.Game.Overworld;
 /// <summary>Makes the camera's rig follow an object, and zoom in on it.</summary>
 public sealed class PinchZoomTracking : Component
 {
+    // The last degrees of a zoom cannot be seen, and the map is quicker to draw at a steady size.
+    private const float kCloseEnough = 0.03f;
+
     public float zoomSmoothTime = 2;
     public Vector2 cameraFollowSpeed = new(20, 10);
 
@@ -33,7 +36,11 @@ public sealed class PinchZoomTracking : Component
             return;
         var camera = pinchZoom.childCamera;
         if (TrackType != TrackingType.PanOnly)
-            camera.FieldOfView = Maths.Lerp(camera.FieldOfView, pinchZoom.minZoom, (Time.Fixed - trackStartTime) / zoomSmoothTime);
+        {
+            var zoom = Maths.Lerp(camera.FieldOfView, pinchZoom.minZoom, (Time.Fixed - trackStartTime) / zoomSmoothTime);
+            camera.FieldOfView = zoom - pinchZoom.minZoom < kCloseEnough ? pinchZoom.minZoom : zoom;
+        }
+
         if (TrackType != TrackingType.ZoomOnly)
         {
             var move = (camera.WorldToScreen(tracking.Position).XY - Screen.Centre) / Screen.Size * cameraFollowSpeed * Time.Delta;

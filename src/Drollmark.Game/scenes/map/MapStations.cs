@@ -52,7 +52,7 @@ internal static class MapStations
 
     private static Animator AddPin(SceneObject node)
     {
-        var place = node.AddChild("Pin").At(-1.85f, 0.5f).Ordered(MapScenery.InTheAir);
+        var place = node.AddChild("Pin").At(-1.85f, 0.5f).Ordered(MapLayout.OrderAt(node.XY.Y + 0.5f));
         var (waiting, chosen) = (place.Place(Art["pin"], 0, 0), place.Place(Art["pin-chosen"], 0, 0).Hidden());
         var animator = place.Add<Animator>();
         animator.State("StartOn", Hover());

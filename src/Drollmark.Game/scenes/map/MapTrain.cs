@@ -52,7 +52,7 @@ internal static class MapTrain
     private static void AddSmoke(OverworldTrain train, TrainSegment engine)
     {
         var idling = Effects.Steam with { Rate = 2.5f, Size = (0.45f, 0.7f), Speed = (0.6f, 0.9f) };
-        var working = idling with { Rate = 22, Size = (0.6f, 1.1f), Life = (0.6f, 1), Heading = (60, 120) };
+        var working = idling with { Rate = 22, Size = (0.6f, 1.1f), Speed = (1.4f, 2.2f), Drag = 2, Life = (0.6f, 1) };
         var smoke = train.Owner.Stream(idling);
         smoke.Owner.Ordered(MapScenery.InTheAir).EachFrame(() =>
         {
