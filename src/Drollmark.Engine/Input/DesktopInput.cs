@@ -46,6 +46,12 @@ public sealed class DesktopInput
 
     internal bool IsCaptured { get; set; }
 
+    internal bool IsTiltGradual
+    {
+        get => accelerometer.IsGradual;
+        set => accelerometer.IsGradual = value;
+    }
+
     internal bool AllowsRestingFingers
     {
         get => extraFingers.AllowsResting;
@@ -140,7 +146,7 @@ public sealed class DesktopInput
             Held(KeyCode.Right, KeyCode.D) - Held(KeyCode.Left, KeyCode.A),
             Held(KeyCode.Up, KeyCode.W) - Held(KeyCode.Down, KeyCode.S));
         var byDrag = Pointer.IsHeld && !overInterface ? (PointerPosition - pressedAt) / FullTiltDrag : Vector2.Zero;
-        accelerometer.Step(byKeys + stick + byDrag, delta);
+        accelerometer.Step(byKeys, stick + byDrag, delta);
     }
 
     private float Held(KeyCode key, KeyCode other) => StateOf(key).IsHeld || StateOf(other).IsHeld ? 1 : 0;

@@ -38,6 +38,16 @@ public static class Input
         set => Source.AllowsRestingFingers = value;
     }
 
+    /// <summary>
+    /// While set, the tilt reaches only half a g, and a key turns it slowly and leaves it there, as a hand holds a device at an angle.
+    /// Setting it, to either value, levels the tilt.
+    /// </summary>
+    public static bool IsTiltGradual
+    {
+        get => Source.IsTiltGradual;
+        set => Source.IsTiltGradual = value;
+    }
+
     private static DesktopInput Source => App.Current.Input;
 
     public static bool KeyDown(KeyCode key) => !IsCaptured && Source.StateOf(key).WentDown;

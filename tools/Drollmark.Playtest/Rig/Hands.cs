@@ -26,6 +26,10 @@ public sealed class Hands(DesktopInput input)
     /// <summary>Where the pointer will be once all that has been decided has happened.</summary>
     public Vector2 Pointer { get; private set; } = Input.PointerPosition;
 
+    /// <summary>The way that the arrow keys will point once all that has been decided has happened.</summary>
+    public Vector2 Steering =>
+        Arrows.Where(arrow => heldKeys.Contains(arrow.Key)).Aggregate(Vector2.Zero, (sum, arrow) => sum + arrow.Direction).Normalised;
+
     /// <summary>Does nothing for a step.</summary>
     public static Deed Rest => Wait(0);
 

@@ -66,6 +66,10 @@ public static class Dials
         return hint;
     }
 
+    /// <summary>The straight fellow of <see cref="TurnHint"/>: outlined, so that it shows on a pale panel too.</summary>
+    public static SceneObject SlideHint(this SceneObject parent, float x, float y, float heading = 0) =>
+        parent.Place(Art["straight"], x, y).Turned(heading).Bobbing(0.1f, 0.6f, heading);
+
     /// <summary>A green tick that springs up each time it is shown.</summary>
     public static SceneObject DoneMark(this SceneObject parent, float x = 0, float y = 0) =>
         parent.Place(Art["done"], x, y).PopsIn().Hidden();
@@ -75,7 +79,8 @@ public static class Dials
     {
         var gauge = parent.Place(Art["gauge"], x, y);
         var foot = new Vector3(0, -GaugeHeight / 2, 0);
-        var liquid = gauge["liquid"].Add(new LineRenderer { UsesWorldSpace = false, Width = 0.34f, Colour = colour, Points = { foot, foot } });
+        var liquid = gauge["liquid"].Add(new LineRenderer { UsesWorldSpace = false, Width = 0.34f, Colour = colour });
+        liquid.Points.AddRange(foot, foot);
         var slider = gauge.AddChild("Value").Add<Slider>();
         slider.Changed += share =>
         {
@@ -97,7 +102,7 @@ public static class Dials
         });
     }
 
-    /// <summary>For dials that count turns, which could be run up before the clock starts. Make them slippy, to take a finger already down.</summary>
+    /// <summary>Keeps turns from being run up before the clock starts. Make the dials slippy, to take a finger already down.</summary>
     public static void StartsTouchWithPlay(this Stage stage)
     {
         stage.TouchCamera.Enabled = false;

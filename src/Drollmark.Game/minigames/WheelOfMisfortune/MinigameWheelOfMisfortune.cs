@@ -1,6 +1,6 @@
 namespace MZ.Minigame;
 
-/// <summary>The last chance of an endless run: a knife is thrown at a spinning wheel, and hits a prize or whoever is strapped to it.</summary>
+/// <summary>The last chance of an endless run: a knife thrown at a spinning wheel hits a prize, or whoever is strapped on.</summary>
 public sealed class MinigameWheelOfMisfortune : MiniGame
 {
     public const string kConsecutiveLossesKey = "consecutiveLosses";
@@ -162,7 +162,8 @@ public sealed class MinigameWheelOfMisfortune : MiniGame
             prizeWeights[WOMPrizes.Tokens] = prizeWeights[WOMPrizes.Tokens] with { Weight = 0 };
     }
 
-    private SceneObject? GetTitleText(LocManager.Languages language) => LanguageIntroText.Find(title => title.Language == language)?.Screens;
+    private SceneObject? GetTitleText(LocManager.Languages language) =>
+        LanguageIntroText.Find(title => title.Language == language)?.Screens;
 
     private void SpinWheel()
     {

@@ -48,7 +48,7 @@ internal static class WheelTemplate
         var heldKnife = thrower.RightArm.Slot.Place(Art["knife"], 0.1f, 0.62f).Scaled(0.6f).Turned(80);
         var volunteer = StrapOn(game, wheel, thrower);
         game.knifeVictory = Throw(game, stand, thrower, heldKnife, new(0.1f, PrizeRadius + 0.16f));
-        game.knifeFail = Throw(game, stand, thrower, heldKnife, new(-0.12f, 1.42f));
+        game.knifeFail = Throw(game, stand, thrower, heldKnife, new(-0.46f, 1.3f));
 
         var canvas = root.AddChild("Canvas").Add<Canvas>().Owner;
         var titles = AddTitles(game, canvas);

@@ -14,13 +14,14 @@ internal static class RampTemplate
     {
         var game = root.Add(new MinigameExtremeRamp
         {
-            TotalGameTime = new(7.5f, 6.2f, 5.7f),
+            TotalGameTime = new(7.5f, 6.2f, 5.5f),
             PreGameTime = 1.1f,
             PostGameTime = 0.2f,
             audioGameStart = "Ramp_Idle",
         });
         var stage = new Stage(game, "Order_Ramp", Control.Circle);
         stage.Backdrop(Art["canyon"]);
+        root.Place(Art["vulture"]).Drifting(0.45f).Bobbing(0.1f, 1.1f)["wing"].Swaying(22, 1.1f);
         var hoop = root.Place(Art["hoop"]);
         for (var degrees = 0; degrees < 360; degrees += 45)
         {
@@ -121,8 +122,9 @@ internal static class RampTemplate
                 rider.Owner.Ordered(6).SetParent(game.Owner);
                 game.rampObject.Shake(0.12f, 0.6f);
             })
-            .Fly(bike, crash, 1.1f, () => new Vector2(obstacle - 0.4f, -2.3f), arc: 1.5f).During(crash, 1.1f, share => bike.Turned(-170 * share))
-            .Sound(0.5f, "SlideDown").Fly(rider.Owner, crash + 0.02f, lands, () => new Vector2(4.7f, -3.25f), arc: 3.2f)
+            .Fly(bike, crash, 1.1f, () => new Vector2(obstacle - 0.4f, -2.3f), arc: 1.5f)
+            .During(crash, 1.1f, share => bike.Turned(-170 * share))
+            .Sound(0.5f, "SlideDown").Fly(rider.Owner, crash + 0.02f, lands, () => new Vector2(4.45f, -3.25f), arc: 3.2f)
             .During(crash + 0.02f, lands, share => rider.Owner.Turned(-720 * share))
             .Sound(lands, "Thud").Burst(lands, rider.Owner, Effects.Puff, 2).Break(lands, rider, apart: true);
     }

@@ -29,7 +29,7 @@ internal static class PotionTemplate
         var stage = new Stage(game, "Order_Potion", Control.CircleBack);
         stage.Backdrop(Art["cellar"]);
 
-        var wizard = root.Toy(CharacterType.Lantern, -3.85f, -1.66f, 1.4f).Act(Mood.Worry, Move.Reach);
+        var wizard = root.Toy(CharacterType.Lantern, -3.85f, -1.66f, 1.4f).Act(Mood.Worry, Move.Wave);
         var hat = wizard.Hat.Place(Art["hat"], 0, -0.06f);
         wizard.RightArm.Slot.Place(Art["wand"], 0, 0);
         var frog = AddFrog(root, 4.17f, -1.82f);
@@ -50,7 +50,8 @@ internal static class PotionTemplate
         game.rotator = root.AddChild("Stirring").At(0.4f, 0.2f).Dial(dial, radius: 4, "Potion_Stir");
         game.progressSlider = root.GlassGauge(5.75f, -0.2f, Ready);
         var liquid = brew.Require<Sprite>();
-        game.progressSlider.Changed += share => liquid.Tint = Colour.Lerp(Colour.Lerp(Murk, Palette.Sky, 2 * share), Ready, (2 * share) - 1);
+        game.progressSlider.Changed += share =>
+            liquid.Tint = Colour.Lerp(Colour.Lerp(Murk, Palette.Sky, 2 * share), Ready, (2 * share) - 1);
         stage.UntilResult(() =>
         {
             brew.LocalAngle = dial.Owner.LocalAngle;
@@ -108,10 +109,12 @@ internal static class PotionTemplate
         return new Clip(2).Sound(0, "Potion_Rumble")
             .Squash(cauldron, (0.15f, 1.08f, 0.92f), (0.3f, 0.95f, 1.08f), (0.42f, 1.15f, 0.85f), (0.8f, 1, 1, Ease.Spring))
             .Sound(0.42f, "Boom").Quake(0.42f).Burst(0.42f, cauldron, Effects.Bang, 2.5f).Burst(0.42f, cauldron, Effects.Smoke, 3)
-            .Show(0.42f, dollop).Fly(dollop, 0.42f, 0.85f, () => victim.XY + new Vector2(0, 1.5f), arc: 2).Turn(dollop, (0.42f, -150), (0.85f, 0))
+            .Show(0.42f, dollop).Fly(dollop, 0.42f, 0.85f, () => victim.XY + new Vector2(0, 1.5f), arc: 2)
+            .Turn(dollop, (0.42f, -150), (0.85f, 0))
             .At(0.85f, () => hat.SetParent(root)).Hide(0.85f, wizard.Owner, dollop).Show(0.85f, victim)
             .Sound(0.85f, "Splat").Burst(0.85f, dollop, Effects.Puff, 2.4f).Burst(0.85f, dollop, Effects.Cogs)
             .Fly(hat, 0.87f, 1.3f, () => victim.XY + new Vector2(0, 1.22f), arc: 0.7f).Bump(1.3f, victim, 0.3f).Sound(1.3f, "Potion_Croak")
-            .Shift(frog, (1.2f, 0, 0), (1.4f, 0, 0.7f, Ease.Out), (1.6f, 0, 0, Ease.In)).Burst(1.25f, frog["eyes"], Effects.Hearts, 1.5f);
+            .Shift(frog, (1.2f, 0, 0), (1.4f, 0, 0.7f, Ease.Out), (1.6f, 0, 0, Ease.In))
+            .Burst(1.25f, frog.AddChild("Above").At(0, 1.1f), Effects.Hearts, 1.5f);
     }
 }

@@ -74,9 +74,10 @@ internal static class RackTemplate
             knight.Act(Mood.Alarm).Owner.Bump(0.12f);
         });
 
-        var limb = new LimbAndRotatorData(name, dial, mount.Add(new RackFillVisual { fillImage = fill, fillBG = groove, fillComplete = done }));
-        game.characterAnim.State(limb.StretchState, new Clip(1).Move(end, new(0, end.LocalXY), new(1, Vector2.Lerp(end.XY, mount.XY, 0.56f), Ease.Linear)),
-            layer: game.bodyData.Length).AtSpeed(0);
+        var gauge = mount.Add(new RackFillVisual { fillImage = fill, fillBG = groove, fillComplete = done });
+        var limb = new LimbAndRotatorData(name, dial, gauge);
+        var stretch = new Clip(1).Move(end, new(0, end.LocalXY), new(1, Vector2.Lerp(end.XY, mount.XY, 0.56f), Ease.Linear));
+        game.characterAnim.State(limb.StretchState, stretch, layer: game.bodyData.Length).AtSpeed(0);
         game.bodyData = [.. game.bodyData, limb];
         return new Limb(corner, wheel, hint, rope, cuff, end);
 

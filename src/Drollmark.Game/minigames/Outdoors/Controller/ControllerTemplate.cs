@@ -14,12 +14,12 @@ internal static class ControllerTemplate
     {
         var game = root.Add(new MinigameUFOController
         {
-            TotalGameTime = new(6, 4.3f, 3.7f),
+            TotalGameTime = new(6, 4.2f, 3.5f),
             PreGameTime = 1.1f,
             PostGameTime = 0.15f,
             audioGameStart = "Controller_Siren",
         });
-        var stage = new Stage(game, "Order_Controller", Control.Click, TitleCard.TopLeft);
+        var stage = new Stage(game, "Order_Controller", Control.Click, new Vector2(230, TitleCard.Top.Y));
         stage.Backdrop(Art["sky"]);
         var campsite = root.Place(Art["campsite"]).Ordered(Outside);
         var moose = root.Place(Art["moose"]).Ordered(Outside);
@@ -43,8 +43,8 @@ internal static class ControllerTemplate
         stage.UntilResult(() =>
         {
             var fallen = game.state == MinigameStates.InPlay ? 1 - game.GetTimeRemainingRatio() : 0;
-            campsite.At(0, Maths.Lerp(0.1f, 1.1f, fallen));
-            moose.At(1.9f, Maths.Lerp(0.35f, 1.2f, fallen)).LocalScale = new Vector3(Maths.Lerp(0.4f, 1, fallen * fallen));
+            campsite.At(0, Maths.Lerp(0.35f, 1.1f, fallen));
+            moose.At(1.9f, Maths.Lerp(0.65f, 1.3f, fallen)).LocalScale = new Vector3(Maths.Lerp(0.5f, 1.1f, fallen * fallen));
         });
         stage.EndsTouchWithPlay();
         stage.Win(PullUp(root, campsite, moose, pilot).Hide(0, siren["glow"]));
@@ -71,7 +71,7 @@ internal static class ControllerTemplate
     {
         var groove = bay.Place(Art["groove"], 0, -0.12f);
         var knob = groove.Place(Art["knob"], -1.2f, -0.1f);
-        var hint = knob.Hint(1.05f, 0, heading: 0);
+        var hint = knob.SlideHint(1, 0);
         game.slider = knob.SlidesBy(2.4f, 0, gripRadius: 0.75f);
         game.sliderVisual = AddVisual(bay, "Complete", AddLamp(bay, pilot).Hide(0, hint));
     }
@@ -79,7 +79,7 @@ internal static class ControllerTemplate
     private static void AddLever(MinigameUFOController game, SceneObject bay, Toy pilot)
     {
         var lever = bay.Place(Art["lever"], 0, 0);
-        var hint = bay.Hint(-1.35f, 0, heading: -90);
+        var hint = bay.SlideHint(-1.38f, 0, heading: -90);
         AddVisual(lever, "Touched", AddLamp(bay, pilot).Hide(0, hint).Burst(0.15f, lever["grip"], Effects.Sparks)
             .Move(lever["grip"], (0.2f, 0, -0.68f, Ease.Overshoot)).Stretch(lever["arm"], (0.2f, 1, -1)));
         lever.Add(new BoxCollider2D { Size = new Vector2(2, 2.2f) });
@@ -109,7 +109,7 @@ internal static class ControllerTemplate
             .Move(campsite, (0.7f, 0, -3, Ease.WindUp)).Scale(moose, (0.6f, 1))
             .Move(moose, (0.55f, 1.9f, -2, Ease.WindUp), (0.7f, 1.9f, -2), (1.25f, 1.9f, 1.6f, Ease.Overshoot))
             .Show(0.7f, beam).Turn(moose, Key.Hold(0.7f), (1.9f, 200, Ease.Out)).Sound(0.8f, "Controller_Moose")
-            .Act(0.55f, pilot, Mood.Cheer, Move.Dance).Burst(1.25f, moose, Effects.Hearts, 1.4f).Burst(0.6f, pilot.Head, Effects.Confetti);
+            .Act(0.55f, pilot, Mood.Cheer, Move.Dance).Burst(1.25f, moose, Effects.Stars, 1.4f).Burst(0.6f, pilot.Head, Effects.Confetti);
     }
 
     /// <summary>Moose meets windscreen. The airbag waits until it is all over, and then finishes the pilot off.</summary>

@@ -26,7 +26,7 @@ internal static class FireTemplate
         var friend = root.Toy(CharacterType.Kettle, 3.45f, -2, 1.25f).WithoutShadow().Act(Mood.Worry, Move.Sit);
         friend.Owner.Mirrored();
         var icicles = friend.Head.Place(Art["icicles"], 0, 0.02f);
-        var camper = root.Toy(CharacterType.Sprinkle, -1.2f, -2.6f, 1.65f).Act(Mood.Worry);
+        var camper = root.Toy(CharacterType.Toasty, -1.2f, -2.6f, 1.65f).Act(Mood.Worry);
         camper.Body.Place(Art["scarf"], 0, 0.92f);
         var hearth = friend.Watches = camper.Watches = root.Place(Art["hearth"]);
         var stick = root.Place(Art["stick"]).Ordered(1);
@@ -66,18 +66,18 @@ internal static class FireTemplate
         var ember = game.Owner.Place(Art["ember"]).Ordered(2).Scaled(0);
         var sparks = hearth.Stream(Effects.Sparks with { Burst = 0, Heading = (15, 165), Size = (0.4f, 0.8f) }, 0, 0.2f);
         sparks.Owner.Ordered(3);
-        var wisp = Effects.Smoke with { Rate = 4, Size = (0.6f, 1.1f), Area = new(0.7f, 0) };
+        var wisp = Effects.Smoke with { Rate = 4, Speed = (1.2f, 2), Heading = (55, 110), Size = (0.8f, 1.5f), Area = new(0.9f, 0) };
         game.smoke = [.. Enumerable.Range(0, Wisps).Select(_ => hearth.Stream(wisp, 0, 0.3f).Owner.Hidden())];
 
-        var shown = 0f;
         game.progressSlider = game.Owner.GlassGauge(5.75f, -0.3f, Palette.Orange);
-        game.progressSlider.Changed += share =>
+        game.progressSlider.Changed += share => ember.LocalScale = new Vector3(1.6f * share);
+        hearth.EachFrame(() =>
         {
-            ember.LocalScale = new Vector3(1.6f * share);
-            camper.Mood = share > shown ? Mood.Strain : camper.Mood;
-            sparks.Emit(share > shown ? 1 : 0);
-            shown = share;
-        };
+            if (game.state != MinigameStates.InPlay || TouchGestures.instance.TurnDelta == 0)
+                return;
+            camper.Mood = Mood.Strain;
+            sparks.Emit(1);
+        });
     }
 
     /// <summary>It catches with a roar; the kettle thaws, boils and whistles for joy.</summary>
@@ -91,22 +91,25 @@ internal static class FireTemplate
             .Scale(fire, (0, 0), (0.2f, 1.5f, Ease.Out), (0.6f, 1)).Act(0, camper, Mood.Alarm, Move.Jump)
             .Move(camper.Owner, (0.18f, -1.7f, -2.1f, Ease.Out), (0.4f, -2, -2.6f, Ease.In)).Turn(camper.Owner, (0.3f, 0))
             .Act(0.45f, camper, Mood.Cheer, Move.Dance).Act(0.5f, friend, Mood.Idle, Move.Sit)
-            .Act(0.9f, friend, Mood.Cheer).Sound(0.9f, "Fire_Whistle").Burst(1, friend.Head, Effects.Hearts)
+            .Act(0.9f, friend, Mood.Cheer).Sound(0.9f, "Fire_Whistle").Burst(1, friend.Hat, Effects.Hearts)
             .At(0.9f, () => friend.Head.Stream(Effects.Steam with { Rate = 20, Speed = (2, 3), Size = (0.5f, 0.9f) }, 0.55f, 0.7f));
     }
 
     /// <summary>The branch lets go and makes a snowman of the camper, and the kettle freezes solid.</summary>
     private static Clip Freeze(SceneObject root, Toy camper, Toy friend, SceneObject drift)
     {
-        var snowman = root.Place(Art["heap"]).Ordered(3).Hidden();
+        var snowman = root.Place(Art["heap"]).Ordered(-1).Hidden();
         snowman["eyes"].Blinking();
         snowman.Place(Art["scarf"], 0, 1.98f).Scaled(1.6f);
-        snowman.WindUpKey(-0.85f, 1.1f).Turned(90).Scaled(1.5f).Ordered(2);
+        snowman.WindUpKey(-0.85f, 1.1f).Turned(90).Scaled(1.5f).Ordered(-2);
         var ice = root.Place(Art["ice"]).Hidden();
-        return new Clip(2).Sound(0, "Fire_Creak").At(0, () => camper.Act(Mood.Alarm).Watches = friend.Watches = drift).At(0, () => drift.Shake(0.06f))
-            .Move(drift, Key.Hold(0.3f), (0.6f, -1.3f, -0.2f, Ease.In)).Hide(0.6f, drift, camper.Owner).Show(0.6f, snowman).Bump(0.6f, snowman, 0.35f)
+        return new Clip(2).Sound(0, "Fire_Creak").At(0, () => camper.Act(Mood.Alarm).Watches = friend.Watches = drift)
+            .At(0, () => drift.Shake(0.06f))
+            .Move(drift, Key.Hold(0.3f), (0.6f, -1.3f, -0.2f, Ease.In))
+            .Hide(0.6f, drift, camper.Owner).Show(0.6f, snowman).Bump(0.6f, snowman, 0.35f)
             .Sound(0.6f, "Thud").Quake(0.6f).Burst(0.6f, drift, Effects.Puff, 2.6f).Burst(0.6f, drift, Effects.Cogs)
             .Act(0.65f, friend, Mood.Alarm, Move.Sit).Show(1.15f, ice).Stretch(ice, (1.15f, 1, 0), (1.35f, 1, 1, Ease.Overshoot))
-            .Sound(1.15f, "Fire_Freeze").At(1.3f, () => friend.Pace = 0).Burst(1.3f, friend.Head, Effects.Sparks with { Pictures = [Effects.Art["flake"]] }, 2);
+            .Sound(1.15f, "Fire_Freeze").At(1.3f, () => friend.Pace = 0)
+            .Burst(1.3f, friend.Head, Effects.Sparks with { Pictures = [Effects.Art["flake"]] }, 2);
     }
 }

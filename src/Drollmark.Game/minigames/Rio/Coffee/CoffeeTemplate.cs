@@ -22,9 +22,10 @@ internal static class CoffeeTemplate
         customer.Pace = 0.4f;
         customer.Watches = machine["spout"];
         var drowsiness = customer.Face.Place(Art["lids"], 0, 0);
-        drowsiness.Stream(new ParticleStyle(Art["snore"]) { Rate = 1.5f, Heading = (55, 70), Speed = (0.6f, 0.7f), Life = (1.3f, 1.4f) }, 0.5f, 0.5f);
+        var snores = new ParticleStyle(Art["snore"]) { Rate = 1.5f, Heading = (55, 70), Speed = (0.6f, 0.7f), Life = (1.3f, 1.4f) };
+        drowsiness.Stream(snores, 0.5f, 0.5f);
 
-        var cup = AddCup(game);
+        var cup = AddCup(game, machine);
         AddButtons(game, machine);
         stage.EndsTouchWithPlay(AddCrank(game, machine), AddSlider(game, machine), game.coffeeCupVisual);
         stage.Win(WakeUp(machine, cup, customer, drowsiness));
@@ -45,14 +46,15 @@ internal static class CoffeeTemplate
         return frames;
     }
 
-    private static SceneObject AddCup(MinigameRioCoffee game)
+    private static SceneObject AddCup(MinigameRioCoffee game, SceneObject machine)
     {
-        var handle = game.Owner.AddChild("Counter").AddChild("Cup").At(-4.75f, -1.64f);
+        var handle = game.Owner.AddChild("Counter").AddChild("Cup").At(-4.75f, -1.68f);
         var waiting = game.coffeeCupVisual = handle.AddChild("Waiting");
         waiting.Place(Art["halo"], 0, 0).Pulsing(0.1f);
-        waiting.Hint(1.35f, 0, heading: 0);
+        waiting.SlideHint(1.35f, 0).Scaled(1.3f);
+        waiting.Shadow(0, -0.44f, 1.2f);
         var cup = handle.Place(Art["cup"], 0, 0);
-        var done = handle.DoneMark(-0.95f, 0.1f);
+        var done = machine.DoneMark(2.36f, 0.72f);
         game.coffeeCup = handle.SlidesBy(5.35f, 0, gripRadius: 0.85f);
         game.coffeeCup.OnValueChangedDelegate = () => done.SetActive(game.coffeeCup.IsComplete());
         return cup;
@@ -78,7 +80,7 @@ internal static class CoffeeTemplate
     {
         var track = machine.AddChild("Steam").At(-0.2f, 3.08f);
         var knob = track.Place(Art["knob"], 0, 0);
-        var hint = knob.Hint(0.95f, 0, heading: 0);
+        var hint = knob.SlideHint(0.85f, 0);
         game.slider = knob.SlidesBy(2, 0, gripRadius: 0.55f);
         game.sliderFrames = Lamp(track.AddChild("Lamp").At(2.65f, 0), machine, Dials.Art["waiting"], hint);
         return hint;
@@ -91,23 +93,27 @@ internal static class CoffeeTemplate
             machine.Place(Art["socket"], x, 2.04f);
             var button = machine.AddChild("Button").At(x, 2.04f).Add(new CircleCollider2D { Radius = 0.55f }).Owner;
             var face = Lamp(button.AddChild("Face").Pulsing(0.05f, 0.7f), machine, Art["button-up"]);
-            game.buttons.Add(button.Add(new RioCoffeeButton { animator = face, callAnimTriggerOnInteract = false, interactSound = "Dial_Press" }));
+            var press = new RioCoffeeButton { animator = face, callAnimTriggerOnInteract = false, interactSound = "Dial_Press" };
+            game.buttons.Add(button.Add(press));
         }
     }
 
     /// <summary>One sip, and it is carnival.</summary>
     private static Clip WakeUp(SceneObject machine, SceneObject cup, Toy customer, SceneObject drowsiness)
     {
-        var stream = machine.Tether(machine["spout"], cup["coffee"].AddChild("Surface").At(0, 0.34f), Coffee, 0.12f).Owner.Ordered(1).Hidden();
+        var stream = machine.Tether(machine["spout"], cup["coffee"].AddChild("Surface").At(0, 0.34f), Coffee, 0.12f)
+            .Owner.Ordered(1).Hidden();
         var feathers = customer.Head.Place(Art["headdress"], 0, 0.6f).Hidden();
         feathers.SetSiblingIndex(0);
         feathers.Ordered(-1);
-        return new Clip(2.1f).Sound(0, "Coffee_Pour").Show(0, stream, cup["coffee"]).Hide(0.4f, stream).At(0, () => machine.Shake(0.04f, 0.4f))
+        return new Clip(2.1f).Sound(0, "Coffee_Pour").Burst(0.1f, cup, Effects.Steam, 0.8f)
+            .Show(0, stream, cup["coffee"]).Hide(0.4f, stream).At(0, () => machine.Shake(0.04f, 0.4f))
             .At(0.4f, () => customer.Watches = customer.LeftArm.Grips = cup.Ordered(2))
             .Fly(cup, 0.4f, 0.7f, () => customer.Face.XY + new Vector2(-0.6f, -0.45f), arc: 0.4f).Turn(cup, Key.Hold(0.65f), (0.85f, -55))
             .Sound(0.75f, "Coffee_Gulp").Hide(0.95f, drowsiness, cup["coffee"]).Act(0.95f, customer, Mood.Alarm).Sound(0.95f, "Coffee_Ring")
             .At(0.95f, () => (customer.Pace, customer.LeftArm.Grips) = (2, null)).At(0.95f, () => customer.Owner.Shake(0.1f, 0.4f))
-            .Fly(cup, 0.95f, 1.5f, () => new Vector2(1.5f, 4.6f)).Show(1.15f, feathers).Scale(feathers, (1.15f, 0), (1.4f, 1, Ease.Overshoot))
+            .Fly(cup, 0.95f, 1.5f, () => new Vector2(1.5f, 4.6f))
+            .Show(1.15f, feathers).Scale(feathers, (1.15f, 0), (1.4f, 1, Ease.Overshoot))
             .Act(1.2f, customer, Mood.Cheer, Move.Dance).Burst(1.2f, customer.Head, Effects.Confetti).Sound(1.25f, "Coffee_Samba");
     }
 
@@ -115,14 +121,17 @@ internal static class CoffeeTemplate
     private static Clip BoilOver(SceneObject machine, Toy customer, SceneObject drowsiness)
     {
         var dome = machine["dome"];
-        var jet = machine.Stream(Spray with { Burst = 0, Rate = 70, Heading = (38, 52), Speed = (6, 7), Life = (0.8f, 0.95f) }, 1.2f, 3.8f, playing: false);
+        var gush = Spray with { Burst = 0, Rate = 70, Heading = (38, 52), Speed = (6, 7), Life = (0.8f, 0.95f) };
+        var jet = machine.Stream(gush, 1.2f, 3.8f, playing: false);
         jet.Owner.Ordered(3);
         var stain = machine.Parent!.Place(Art["stain"]).Ordered(-1).Hidden();
         return new Clip(2.1f).Sound(0, "Coffee_Whistle").Squash(machine, (0.4f, 1.06f, 1.08f, Ease.In), (0.8f, 1, 1, Ease.Spring))
             .Sound(0.4f, "Boom").Quake(0.4f).Burst(0.4f, dome, Effects.Bang, 1.8f).At(0.4f, jet.Play).At(1.3f, jet.Stop)
-            .At(0.4f, () => dome.Ordered(4)).Fly(dome, 0.4f, 1.4f, () => customer.Hat.XY, arc: 3.4f).Turn(dome, Key.Hold(0.4f), (1.4f, -360, Ease.Linear))
+            .At(0.4f, () => dome.Ordered(4)).Fly(dome, 0.4f, 1.4f, () => customer.Hat.XY, arc: 3.4f)
+            .Turn(dome, Key.Hold(0.4f), (1.4f, -360, Ease.Linear))
             .Hide(0.95f, drowsiness).Act(0.95f, customer, Mood.Alarm).Sound(0.95f, "Splash").At(0.95f, () => customer.Pace = 1)
-            .At(1.05f, () => customer.Owner.Tinted(Colour.Hex(0xc99a78))).Show(1.05f, stain).Scale(stain, (1.05f, 0.2f), (1.7f, 1.3f, Ease.Out))
+            .At(1.05f, () => customer.Owner.Tinted(Colour.Hex(0xc99a78)))
+            .Show(1.05f, stain).Scale(stain, (1.05f, 0.2f), (1.7f, 1.3f, Ease.Out))
             .Sound(1.4f, "Clank").At(1.4f, () => dome.SetParent(customer.Hat)).Break(1.4f, customer).Burst(1.4f, customer.Head, Spray);
     }
 }

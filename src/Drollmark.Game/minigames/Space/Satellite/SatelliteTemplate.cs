@@ -8,19 +8,19 @@ internal static class SatelliteTemplate
     // Nearer than the receivers, so that the finger finds the dial first.
     private const float DialDepth = -0.1f;
 
-    private static readonly Vector2[] Places = [new(-4.9f, 1.3f), new(-2.2f, -1.1f), new(0.7f, 1.05f)];
+    private static readonly Vector2[] Places = [new(-4.7f, 1.3f), new(-2.2f, -1.1f), new(0.7f, 1.05f)];
 
     private static Drawing Art => Drawing.Load("minigames/Space/Satellite/orbit");
 
     private static ParticleStyle Popcorn => new(Art["popcorn"])
-    { Rate = 45, Speed = (3, 7), Heading = (80, 165), Gravity = 4.5f, Life = (1.3f, 2), Spin = (-300, 300), Size = (0.9f, 1.5f) };
+    { Rate = 36, Speed = (4, 8.5f), Heading = (80, 165), Gravity = 4.5f, Life = (1.3f, 2), Spin = (-300, 300), Size = (0.9f, 1.5f) };
 
     [Resource("Minigames/Space/Space_Satellite")]
     private static void Build(SceneObject root)
     {
         var game = root.Add(new MinigameSpaceSatellite
         {
-            TotalGameTime = new(7, 5.6f, 5.2f),
+            TotalGameTime = new(7, 5.6f, 4.8f),
             minAngle = new(45, 70, 80),
             maxAngle = new(90, 150, 170),
             PreGameTime = 1.1f,
@@ -29,10 +29,12 @@ internal static class SatelliteTemplate
         });
         var stage = new Stage(game, "Order_Satellite", Control.Circle);
         stage.Backdrop(Art["orbit"]);
+        root.Place(Art["comet"]).Drifting(0.5f).Ordered(-2);
 
         var cart = root.Place(Art["cart"]);
-        var astronaut = root.Toy(CharacterType.Globe, 2.45f, -2.95f, 1.1f).Act(Mood.Worry, Move.Reach);
+        var astronaut = root.Toy(CharacterType.Piggy, 2.45f, -2.95f, 1.1f).Act(Mood.Worry, Move.Reach);
         astronaut.Face.Place(Art["helmet"], 0, 0);
+        astronaut.Owner.Ordered(2);
         var tub = astronaut.RightArm.Slot.Place(Art["tub"], 0.05f, 0.1f);
 
         Vector2[] aims = [.. Places[1..], cart["dish"].XY];
@@ -68,7 +70,7 @@ internal static class SatelliteTemplate
             startPoint = body["muzzle"],
             impactFX = body.Place(Art["flare"]).Ordered(3).Pulsing(0.2f, 0.4f),
             lineWidthCurve = new((0, 0.07f), (0.2f, 0.12f), (0.4f, 0.07f)),
-            lineRenderer = body.AddChild("Laser").Add(new LineRenderer { Outline = Palette.Pink, OutlineWidth = 0.06f }),
+            lineRenderer = body.AddChild("Laser").Ordered(-1).Add(new LineRenderer { Outline = Palette.Pink, OutlineWidth = 0.06f }),
             myReciever = receiver,
         };
         body.Dial(satellite, radius: 1.5f, "Satellite_Servo").OnRotatedDelegate += _ => astronaut.Watches = body;
@@ -90,7 +92,7 @@ internal static class SatelliteTemplate
     /// <summary>The cart overdoes it, and in this gravity popcorn goes a long way.</summary>
     private static Clip Feast(SceneObject cart, Toy astronaut, SceneObject tub) => new Clip(1.9f)
         .Sound(0, "Satellite_Popping").Squash(cart, (0.25f, 1.15f, 0.88f), (0.35f, 0.92f, 1.05f), (0.8f, 1, 1, Ease.Spring))
-        .At(0.3f, () => cart.Stream(Popcorn with { Burst = 14 }, 0, 1.6f).Owner.Ordered(5)).Sound(0.3f, "Pop").Quake(0.3f, 0.06f)
+        .At(0.3f, () => cart.Stream(Popcorn with { Burst = 14 }, 0, 1.6f).Owner.Ordered(1)).Sound(0.3f, "Pop").Quake(0.3f, 0.06f)
         .Show(0.7f, tub["heap"]).Bump(0.7f, tub, 0.4f).Act(0.7f, astronaut, Mood.Cheer).Sound(0.75f, "Toy_Cheer")
         .Hide(0.8f, astronaut.Shadow).Shift(astronaut.Owner, (0.8f, 0, 0), (1.9f, -0.5f, 1.3f, Ease.Out))
         .Swing(astronaut.Owner, (0.8f, 0), (1.9f, 18));
@@ -118,7 +120,7 @@ internal static class SatelliteTemplate
             .At(1.05f, () =>
             {
                 rogue.myReciever.Powered = false;
-                astronaut.Owner.Tinted(Colour.Hex(0x8a8090));
+                astronaut.Owner.Tinted(Colour.Hex(0xc4aaa0));
                 astronaut.Hat.Stream(Effects.Smoke);
             })
             .Break(1.05f, astronaut).Burst(1.05f, astronaut.Face, Effects.Bang, 1.6f).Quake(1.05f)

@@ -19,6 +19,7 @@ public sealed class SpaceSatellite : RotatableCircle
     public required LineRenderer lineRenderer;
 
     private bool isOnTarget;
+    private bool hasPowerToCut;
 
     /// <summary>The receiver that its laser powered last.</summary>
     public SatelliteReciever? HittingReciever { get; private set; }
@@ -54,13 +55,14 @@ public sealed class SpaceSatellite : RotatableCircle
         var receiver = hit?.Collider.Owner.Get<SatelliteReciever>();
         if (receiver is not null && receiver.OwningSatellite?.IsPowering(myReciever) != true)
         {
-            HittingReciever = receiver;
+            (HittingReciever, hasPowerToCut) = (receiver, true);
             receiver.Powered = true;
             return hit!.Value.Point;
         }
 
-        if (HittingReciever != receiver)
-            HittingReciever?.Powered = false;
+        // Only once: cutting it in every frame would fight whatever else powers that receiver.
+        if (hasPowerToCut && HittingReciever != receiver)
+            (HittingReciever!.Powered, hasPowerToCut) = (false, false);
         return null;
     }
 

@@ -77,7 +77,8 @@ internal static class HammerTemplate
         ball.At(Chest + (round * Orbit)).LocalScale = new Vector3(1 - (0.22f * round.Y));
         handle.At(Chest + (round * Orbit * 0.28f) - new Vector2(0, 0.15f));
         ball.SortingOrder = chain.SortingOrder = handle.SortingOrder = round.Y > 0.1f ? -1 : 1;
-        athlete.Owner.Turned(10 * round.X).LocalScale = new Vector3(Maths.Sign(round.X) * Maths.Lerp(0.75f, 1, Math.Abs(round.X)), 1, 1) * Size;
+        var facing = Maths.Sign(round.X) * Maths.Lerp(0.75f, 1, Math.Abs(round.X));
+        athlete.Owner.Turned(10 * round.X).LocalScale = new Vector3(facing, 1, 1) * Size;
     }
 
     /// <summary>The throw goes so far that it bursts the blimp, which drops his medal on its way out.</summary>
@@ -88,7 +89,8 @@ internal static class HammerTemplate
             .At(0, () => athlete.LeftArm.Grips = athlete.RightArm.Grips = null).Turn(athlete.Owner, (0.2f, 0))
             .Stretch(athlete.Owner, (0.15f, Size, Size)).At(0, () => ball.Ordered(1))
             .Fly(ball, 0, 0.45f, () => blimp.XY, arc: 0.9f, Ease.Out).Scale(ball, (0.45f, 0.35f)).Hide(0.45f, ball)
-            .Sound(0.45f, "Pop").Sound(0.5f, "Hammer_Raspberry").Burst(0.45f, blimp, Effects.Bang, 1.8f).Burst(0.45f, blimp, Effects.Confetti)
+            .Sound(0.45f, "Pop").Sound(0.5f, "Hammer_Raspberry")
+            .Burst(0.45f, blimp, Effects.Bang, 1.8f).Burst(0.45f, blimp, Effects.Confetti)
             .At(0.45f, () => (athlete.Watches = blimp).Stream(Effects.Steam with { Rate = 26, Life = (0.3f, 0.5f) }))
             .Shift(blimp, Key.Hold(0.45f), (0.8f, -3, 0.7f), (1.05f, -5.5f, -0.4f), (1.3f, -7, 0.9f), (1.9f, -11.5f, 0.2f))
             .Swing(blimp, Key.Hold(0.45f), (1.9f, 700, Ease.Linear)).Squash(blimp, Key.Hold(0.45f), (1.9f, 0.7f, 0.3f))

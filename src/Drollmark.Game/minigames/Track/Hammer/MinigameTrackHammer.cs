@@ -1,6 +1,6 @@
 namespace MZ.Minigame;
 
-/// <summary>The potion's stirring as a hammer throw. The thrower's own animation ends the intro and chooses the moment of the mishap.</summary>
+/// <summary>The potion's stirring as a hammer throw. The thrower's animation ends the intro and times the mishap.</summary>
 public sealed class MinigameTrackHammer : MinigameMedievalPotion
 {
     public Animator character = null!;

@@ -1,0 +1,20 @@
+namespace Drollmark.Playtest.Players;
+
+/// <summary>Takes hold of the hand with the baton, and follows the other hand with it.</summary>
+[Plays("Track/Track_Dynamite")]
+internal sealed class DynamitePlayer : Player<MinigameTrackDynamite>
+{
+    private const float DragSpeed = 700;
+
+    protected override IEnumerable<Deed> Good()
+    {
+        var arm = All<TrackDynamiteCharacter>()[0].Owner;
+        yield return Hands.MoveTo(OnScreen(arm));
+        yield return Hands.Press();
+        while (true)
+        {
+            Hands.Aim(OnScreen(Game.otherArm.XY - (Game.playerArm.XY - arm.XY)), DragSpeed);
+            yield return Hands.Rest;
+        }
+    }
+}
