@@ -25,7 +25,16 @@ public sealed partial class ShippedContentTests : IDisposable
         ];
         var shelf = new SceneObject("Shelf").Hidden();
         foreach (var path in paths.Distinct())
-            (Resources.Load<object>(path) as Template)?.Spawn(shelf);
+        {
+            if (Resources.Load<object>(path) is not Template template)
+                continue;
+            var root = shelf.AddChild(path);
+            if (path == HouseAdKit.CardPath)
+                root.Add(new HouseAdCard { Type = AdType.RewardedVideo });
+            if (path == HouseAdKit.BannerPath)
+                root.Add(new HouseAdBanner { Anchor = default, Background = default, Click = () => { } });
+            template(root);
+        }
 
         var components = shelf.GetAllInChildren<Component>(includeInactive: true);
         AssertNone(rig.Errors);
@@ -59,6 +68,7 @@ public sealed partial class ShippedContentTests : IDisposable
         var rows = ContentFiles.PathsOf(".tsv").Where(path => path.StartsWith(LocManager.CSVFolderPath, StringComparison.Ordinal))
             .SelectMany(path => Resources.LoadText(path)!.Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1))
             .Select(line => line.Split('\t'))
+            .Select(row => row[0] == "" ? [row[1], .. row[1..]] : row)
             .ToList();
         AssertNone(rows.CountBy(row => row[0]).Where(count => count.Value > 1).Select(count => count.Key));
         AssertNone(rows.Where(row => row.Length != 6 || row.Contains("") || row[1..].DistinctBy(Placeholders).Count() > 1).Select(row => row[0]));
@@ -76,7 +86,7 @@ public sealed partial class ShippedContentTests : IDisposable
         static IEnumerable<Part> AllParts(Part part) => part.Children.SelectMany(AllParts).Append(part);
     }
 
-    private static void AssertNone(IEnumerable<string> faults) => Assert.True(faults.Distinct().ToList() is var found && found is [], string.Join('\n', found));
+    private static void AssertNone(IEnumerable<string> faults) => Assert.Equal("", string.Join(", ", faults.Distinct()));
 
     private static IEnumerable<string> Strings(Component component, Regex fieldName) => component.GetType()
         .GetFields(BindingFlags.Instance | BindingFlags.Public)

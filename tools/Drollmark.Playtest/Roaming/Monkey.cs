@@ -42,13 +42,13 @@ public sealed class Monkey(int seed)
         (rig, lastAtHome) = (game, Time.Real);
         rig.Stepped += Watch;
         rig.Wait(0.2f);
-        HouseAdKit.Instance.LoadFailureChance = HouseAdKit.Instance.DisplayFailureChance = AdvertFailureChance;
+        rig.ClosesInterstitials = false;
+        GameRig.FailAdverts(AdvertFailureChance);
         while (!isDone() && !(MayQuit && rig.App.QuitRequested))
         {
             if (properPlay is null || Chance(0.03))
                 Fool();
             rig.Wait(Chance(0.5) ? 0 : random.Range(0, 0.7f));
-            rig.Errors.RemoveAll(error => error.Contains(HouseAdKit.SimulatedFailure, StringComparison.Ordinal));
             if (Time.Real - lastAtHome > SecondsBeforeHeadingHome + SecondsAllowedToGetHome)
                 rig.Errors.Add($"A dead end in {GameStateManager.Instance.GameState}, with the buttons: {string.Join(", ", GameRig.ReachableButtons.Select(button => button.Owner))}");
             if (rig.Errors.Count > 0)
@@ -70,7 +70,7 @@ public sealed class Monkey(int seed)
         }
 
         // A script knows nothing of pauses, adverts and journeys; the monkey takes over for good when one comes.
-        if (minigame is { state: MinigameStates.InPlay } && (Time.Scale == 0 || !minigame.IsRunning))
+        if (minigame is { state: MinigameStates.InPlay } && (Time.Delta == 0 || !minigame.IsRunning))
             properPlay = null;
         if (minigame is { IsRunning: true, state: not (MinigameStates.PostGameDelay or MinigameStates.ShowingOutro) })
             properPlay?.Invoke();
@@ -83,7 +83,8 @@ public sealed class Monkey(int seed)
         rig.App.SetFocus(true);
         switch (random.Next(IsHeadingHome ? 60 : 100))
         {
-            case < 8:
+            // At home Escape asks to quit, and a monkey that quits all the time sees little of the game.
+            case < 8 when !IsHome || Chance(0.1):
                 rig.Press(KeyCode.Escape);
                 break;
             case < 40:
