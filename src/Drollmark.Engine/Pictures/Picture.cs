@@ -42,7 +42,8 @@ public sealed class Picture
         builder.AddPoly([.. points.Select(point => new SKPoint(point.X, -point.Y))], close: false);
         using var path = builder.Detach();
         using var dashes = dash is { } lengths ? SKPathEffect.CreateDash([lengths.X, lengths.Y], 0) : null;
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = colour.ToSkia(), PathEffect = dashes };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = colour.ToSkia() };
+        paint.PathEffect = dashes;
         canvas.DrawPath(path, paint);
     });
 
@@ -70,7 +71,8 @@ public sealed class Picture
         var rimmed = surface.Snapshot();
         var place = SKRect.Create(area.Left, area.Top, rimmed.Width / resolution, rimmed.Height / resolution);
         var picture = Record(target => target.DrawImage(rimmed, place, new SKSamplingOptions(SKFilterMode.Linear)));
-        picture.Raster = (rimmed, rimmed.PeekPixels(), SKMatrix.CreateScaleTranslation(1 / resolution, 1 / resolution, area.Left, area.Top));
+        var placement = SKMatrix.CreateScaleTranslation(1 / resolution, 1 / resolution, area.Left, area.Top);
+        picture.Raster = (rimmed, rimmed.PeekPixels(), placement);
         return picture;
     }
 

@@ -17,6 +17,9 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     // In software, resampling this many pixels costs about as much as one drawing operation.
     private const float PixelsPerOperation = 15000;
 
+    // On a GPU, a picture too large for one image is drawn as vectors up to this many operations, and beyond it from tiles.
+    private const int MostOperationsOnGpu = 1000;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly ImageStore images = new();
@@ -59,11 +62,15 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
 
         // Scenery that keeps its tint, as at night, gets tiles in that tint.
         var keepsTint = isWashSteady && area > SceneryArea && wash.Flash.A == 0;
-        var (tint, rest) = keepsTint ? (wash.Tint.WithAlpha(1), wash with { Tint = Colour.White.WithAlpha(wash.Tint.A) }) : (Colour.White, wash);
+        var tint = keepsTint ? wash.Tint.WithAlpha(1) : Colour.White;
+        var rest = keepsTint ? wash with { Tint = Colour.White.WithAlpha(wash.Tint.A) } : wash;
         var copies = steady && (area > SceneryArea || matrix == before) && !(canResample && rest.IsRecoloured);
-        if (copies && !(canResample && AwaitsTiles(picture, matrix, tint, scale)))
+        var stretchesTiles = canResample
+            ? !wash.IsPlain || covered.Width * covered.Height < picture.Complexity * PixelsPerOperation
+            : onGpu && scale > largestScale && picture.Complexity > MostOperationsOnGpu;
+        if (copies && !(stretchesTiles && AwaitsTiles(picture, matrix, tint, scale)))
             CopyTiles(picture, matrix, tint, rest);
-        else if (canResample && (!wash.IsPlain || covered.Width * covered.Height < picture.Complexity * PixelsPerOperation))
+        else if (stretchesTiles)
             ResampleTiles(picture, matrix, scale, tint, rest);
         else if (!wash.IsPlain || (onGpu && scale <= largestScale))
             DrawImage(picture, matrix, Math.Min(scale, largestScale), wash);
@@ -169,8 +176,17 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
         Prepare(tiles);
         for (var i = 0; i < tiles.Count; i++)
         {
-            if (tiles.IsInView(i) && images.Get(tiles.PieceAt(i)) is { } stored)
+            if (!tiles.IsInView(i) || images.Get(tiles.PieceAt(i)) is not { } stored)
+                continue;
+            if (resampler.CanDraw(canvas, matrix))
+            {
                 resampler.Draw(canvas, stored.Pixels, tiles[i], toDevice, wash);
+                continue;
+            }
+
+            var inner = SKRect.Create(Resampler.Apron, Resampler.Apron, tiles[i].Width, tiles[i].Height);
+            canvas.SetMatrix(toDevice);
+            canvas.DrawImage(stored.Image, inner, tiles[i], Smooth, paints.For(wash));
         }
     }
 

@@ -16,7 +16,8 @@ public sealed partial class OverworldLogic
 
     public static void TryUnblockInput() => Instance?.CountBlockers(-1);
 
-    public static void TrackTrain(PinchZoomTracking.TrackingType type) => Instance?.CameraTracking.TrackObject(Instance.train.Leader.Owner, type);
+    public static void TrackTrain(PinchZoomTracking.TrackingType type) =>
+        Instance?.CameraTracking.TrackObject(Instance.train.Leader.Owner, type);
 
     public static void StopCameraTracking() => Instance?.CameraTracking.StopTracking();
 

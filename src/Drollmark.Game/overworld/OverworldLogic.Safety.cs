@@ -47,7 +47,8 @@ public sealed partial class OverworldLogic
     {
         if (results is null || Instance is null)
             return;
-        AnalyticsManager.SendProgressionEvent(results.won ? ProgressionStatus.Complete : ProgressionStatus.Fail, kSafetyLevel, results.safetyBonus);
+        AnalyticsManager.SendProgressionEvent(
+            results.won ? ProgressionStatus.Complete : ProgressionStatus.Fail, kSafetyLevel, results.safetyBonus);
         MapController.Instance?.trainSafetyUI.Show(OnSafetyBonusOver);
         ResumeTrain();
     }

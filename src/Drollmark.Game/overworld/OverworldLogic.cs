@@ -24,7 +24,8 @@ public sealed partial class OverworldLogic : Component
 
     public static OverworldLogic? Instance => Singleton<OverworldLogic>.Instance;
 
-    public static TimeOfDay SystemTimeOfDay => Clock.LocalNow.Hour is >= kFirstHourOfDay and <= kLastHourOfDay ? TimeOfDay.Day : TimeOfDay.Night;
+    public static TimeOfDay SystemTimeOfDay =>
+        Clock.LocalNow.Hour is >= kFirstHourOfDay and <= kLastHourOfDay ? TimeOfDay.Day : TimeOfDay.Night;
 
     public OverworldTrain Train => train;
 
@@ -58,7 +59,8 @@ public sealed partial class OverworldLogic : Component
             return;
         var (game, round) = (GameStateManager.Instance, MinigameManager.Instance);
         var asksForPledge = !game.pledgedToday && roundType != RoundType.QuickPlay;
-        round.StartRound(new RoundStartParams { roundType = roundType, minigameType = minigameType, onMinigameFinished = game.OnMinigameFinished });
+        round.StartRound(
+            new RoundStartParams { roundType = roundType, minigameType = minigameType, onMinigameFinished = game.OnMinigameFinished });
         round.Hide();
         game.SetGameState(GameState.InMinigame, seamless: true, asksForPledge);
     }

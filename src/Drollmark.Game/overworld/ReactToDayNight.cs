@@ -1,6 +1,6 @@
 namespace Drollmark.Game.Overworld;
 
-/// <summary>Follows the map's time of day with an animator, with objects that come and go, and with tints that fade over a second.</summary>
+/// <summary>Follows the map's time of day with an animator, objects that come and go, and tints that fade over a second.</summary>
 public sealed class ReactToDayNight : Component
 {
     public Animator? anim;

@@ -75,7 +75,8 @@ public sealed class MapCameraTests : MapVisit
         Assert.NotEqual(before, Zoom.Owner.XY);
     }
 
-    private static Vector2 TableAt(Vector2 screenPoint) => OverworldLogic.Instance!.CameraMovement.PinchCamera.ScreenToRay(screenPoint).AtZ(0).XY;
+    private static Vector2 TableAt(Vector2 screenPoint) =>
+        OverworldLogic.Instance!.CameraMovement.PinchCamera.ScreenToRay(screenPoint).AtZ(0).XY;
 
     private void TurnWheel(float notches)
     {

@@ -31,7 +31,8 @@ public sealed class MapLifeTests : MapVisit
     [Fact]
     public void AStationShowsTheStarsOfItsBestScoreAndTheBoothNone()
     {
-        OpenMap(prepare: () => SaveState.SaveScore(Defs.stations.defs[StationType.Rio].requiredStar2Score, RoundType.Normal, MinigameType.Rio));
+        OpenMap(prepare: () =>
+            SaveState.SaveScore(Defs.stations.defs[StationType.Rio].requiredStar2Score, RoundType.Normal, MinigameType.Rio));
         var stars = MapTravel.Station(StationType.Rio).starsContainer!.Children.Where(star => star.IsActive).Select(star => star.Name);
         Assert.Equal(["Star_Unlocked (1)", "Star_Unlocked (2)", "Star_Locked (3)"], stars);
         Assert.False(MapTravel.Station(StationType.VonkestOfTheVonk).starsContainer!.IsActive);

@@ -17,7 +17,8 @@ public sealed class TravelTests : MapVisit
         foreach (var station in Enum.GetValues<StationType>()[1..^1])
         {
             Visit(station);
-            Assert.True(Vector3.Distance(MapTravel.Station(station).Owner.Position, Train.Leader.Owner.Position) < 0.1f, station.ToString());
+            Assert.True(
+                Vector3.Distance(MapTravel.Station(station).Owner.Position, Train.Leader.Owner.Position) < 0.1f, station.ToString());
             if (station != StationType.VonkestOfTheVonk)
                 Assert.Equal(station, Map.minigamePopup.stationType);
             Press(KeyCode.Escape);

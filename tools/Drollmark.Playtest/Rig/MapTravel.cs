@@ -13,7 +13,8 @@ public static class MapTravel
     private static readonly Rect Clear = Rect.Around(Screen.Centre, new Vector2(980, 460));
 
     /// <summary>The map is showing, the train stands, and clicks reach the stations.</summary>
-    public static bool IsMapReady => OverworldLogic.Instance is { IsInitialTrainMove: false, CameraTouch.IsRunning: true, Train.Travelling: false };
+    public static bool IsMapReady =>
+        OverworldLogic.Instance is { IsInitialTrainMove: false, CameraTouch.IsRunning: true, Train.Travelling: false };
 
     public static OverworldStation Station(StationType type) =>
         OverworldLogic.Instance!.NodeMap.TrainStations.Single(station => station.StationType == type);

@@ -5,11 +5,11 @@ public sealed class FollowTransform : Component
 {
     public SceneObject target = null!;
 
-    /// <summary>When the target has a part of this name, that is followed instead.</summary>
+    /// <summary>When the target has a baked part of this name, that is followed instead.</summary>
     public string targetChildName = "";
     public bool includeX = true, includeY = true, includeZ = true;
 
-    protected override void OnFirstFrame() => target = target.Descendants().FirstOrDefault(part => part.Name == targetChildName) ?? target;
+    protected override void OnFirstFrame() => target = target.GetInChildren<BakedTransforms>()?.Get(targetChildName) ?? target;
 
     protected override void OnFrame()
     {

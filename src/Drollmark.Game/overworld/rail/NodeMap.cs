@@ -57,7 +57,8 @@ public sealed class NodeMap : Component
     /// <summary>-1 for a node that is not on this map.</summary>
     public int GetNodeID(Node? node) => Array.IndexOf(AllNodes, node);
 
-    protected override void OnCreate() => TrainStations = [.. AllNodes.Select(node => node.Owner.Get<OverworldStation>()).OfType<OverworldStation>()];
+    protected override void OnCreate() =>
+        TrainStations = [.. AllNodes.Select(node => node.Owner.Get<OverworldStation>()).OfType<OverworldStation>()];
 
     private static Node? FirstLowest(IEnumerable<Node> nodes, Func<Node, float> measure, float below) =>
         nodes.Where(node => measure(node) < below).MinBy(measure);

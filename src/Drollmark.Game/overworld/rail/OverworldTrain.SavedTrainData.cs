@@ -30,6 +30,7 @@ public sealed partial class OverworldTrain
                 Remember(saved.TargetNode, saved.FromNode);
         }
 
-        private void Remember(Node? target, Node? from) => (targetNode, fromNode) = (Map?.GetNodeID(target) ?? kNone, Map?.GetNodeID(from) ?? kNone);
+        private void Remember(Node? target, Node? from) =>
+            (targetNode, fromNode) = (Map?.GetNodeID(target) ?? kNone, Map?.GetNodeID(from) ?? kNone);
     }
 }

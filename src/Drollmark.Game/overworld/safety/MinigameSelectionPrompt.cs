@@ -1,6 +1,6 @@
 namespace Drollmark.Game.Overworld;
 
-/// <summary>A choice between minigames. An entry's button sets <see cref="SelectedIndex"/> and closes it; closing without one cancels.</summary>
+/// <summary>A choice between minigames. Closing it without a <see cref="SelectedIndex"/> cancels.</summary>
 public sealed class MinigameSelectionPrompt : Component
 {
     private const int kNothing = -1;

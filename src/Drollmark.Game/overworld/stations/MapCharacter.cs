@@ -1,6 +1,6 @@
 namespace Drollmark.Game.Overworld;
 
-/// <summary>One of the cast, standing on the map once unlocked. It wears a badge until first touched, and reacts once each time it is shown.</summary>
+/// <summary>An unlocked toy on the map. It wears a badge until first touched, and reacts once each time it is shown.</summary>
 public sealed class MapCharacter : Component
 {
     public string id = "";

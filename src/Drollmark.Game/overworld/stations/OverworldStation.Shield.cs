@@ -66,6 +66,7 @@ public sealed partial class OverworldStation
             yield break;
         yield return Wait.Seconds(kRewardDelay);
         MapController.Instance?.popupController?.PopupOrQueue(
-            new PopupMessageBase.PopupInfo(popupId: PopupWindowContainer.PopupIDs.AllShieldsReward, confirmCallback: AllShieldsRewardCollected));
+            new PopupMessageBase.PopupInfo(
+                popupId: PopupWindowContainer.PopupIDs.AllShieldsReward, confirmCallback: AllShieldsRewardCollected));
     }
 }

@@ -1,9 +1,9 @@
 namespace Drollmark.Game;
 
-/// <summary>The landmark of each station, for the map and for the station's popup.</summary>
-public static class Landmarks
+/// <summary>The building, or whatever else it is, by which each station is known.</summary>
+internal static class Landmarks
 {
-    public static Drawing Art => Drawing.Load("scenes/map/landmarks");
+    private static Drawing Art => Drawing.Load("scenes/map/landmarks");
 
     /// <summary>About four units wide and three tall, standing on its origin. Its child "lights" is hidden; it is for the night.</summary>
     public static SceneObject Build(SceneObject parent, StationType station)

@@ -46,7 +46,8 @@ internal static class MapCast
         var animator = shown.Add<Animator>();
         animator.State("Idle", new Clip(0).Act(0, toy, Mood.Idle, pastime));
         animator.State("Touched", new Clip(4).Act(0, toy, Mood.Broken).Burst(0, toy.Head, Effects.Cogs, Size)
-            .Act(1.3f, toy, Mood.Cheer, Move.Dance).Sound(1.3f, "Toy_Cheer").Burst(1.3f, toy.Head, Effects.Hearts, 0.8f)).On("Touched").Then("Idle");
+            .Act(1.3f, toy, Mood.Cheer, Move.Dance).Sound(1.3f, "Toy_Cheer").Burst(1.3f, toy.Head, Effects.Hearts, 0.8f))
+                .On("Touched").Then("Idle");
 
         var character = spot.Add(new MapCharacter
         {

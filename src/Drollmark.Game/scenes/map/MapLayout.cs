@@ -50,7 +50,8 @@ internal static class MapLayout
         [MidWest.C, LakeCrossing, South.C],
         [West.B, Water, South.A],
         [South.B, Rio, BeachCrossing, Track, new(2740, 1740), FarmCrossing, East.B],
-        .. new[] { North, West, MidWest, MidEast, East, South }.Select(junction => new[] { junction.A, junction.B, junction.C, junction.A }),
+        .. new[] { North, West, MidWest, MidEast, East, South }
+            .Select(junction => new[] { junction.A, junction.B, junction.C, junction.A }),
     ];
 
     /// <summary>The world point of a pixel of the board.</summary>

@@ -30,6 +30,7 @@ internal sealed class MapNight
         var lights = thing.Find("lights");
         if (lights is not null)
             ShowAtNight(lights);
-        tinted.AddRange(thing.GetAllInChildren<Renderer>(includeInactive: true).Where(part => lights is null || !part.Owner.IsWithin(lights)));
+        tinted.AddRange(thing.GetAllInChildren<Renderer>(includeInactive: true)
+            .Where(part => lights is null || !part.Owner.IsWithin(lights)));
     }
 }

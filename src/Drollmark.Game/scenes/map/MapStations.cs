@@ -1,6 +1,6 @@
 namespace Drollmark.Game;
 
-/// <summary>The ten stations: a landmark behind the platform, a pin beside it, and a sign with stars and a shield in front of the track.</summary>
+/// <summary>The ten stations: a landmark and a pin behind the track, and a sign with stars and a shield in front.</summary>
 internal static class MapStations
 {
     private const float LandmarkFoot = 0.66f;
@@ -57,7 +57,8 @@ internal static class MapStations
         var animator = place.Add<Animator>();
         animator.State("StartOn", Hover());
         animator.State("Off", Hover());
-        animator.State("On", Clip.Loop(0.7f).Hide(0, waiting).Show(0, chosen).Shift(chosen, (0.35f, 0, 0.32f, Ease.Out), (0.7f, 0, 0, Ease.In)));
+        animator.State("On", Clip.Loop(0.7f).Hide(0, waiting).Show(0, chosen)
+            .Shift(chosen, (0.35f, 0, 0.32f, Ease.Out), (0.7f, 0, 0, Ease.In)));
         return animator;
 
         Clip Hover() => Clip.Loop(1.6f).Show(0, waiting).Hide(0, chosen).Shift(waiting, (0.8f, 0, 0.14f), (1.6f, 0, 0));

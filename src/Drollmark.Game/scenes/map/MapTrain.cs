@@ -10,6 +10,7 @@ internal static class MapTrain
     private const float FunnelAlong = 24;
     private const float FunnelHeight = 68;
 
+    private static readonly Curve Thinning = Curve.Linear(0.95f, 0.4f);
     private static readonly Lazy<SlicedModel[]> Cars = new(() => [Engine("red"), Coach(), Wagon(), Engine("teal")]);
 
     private static Drawing Art => Drawing.Load("scenes/map/train");
@@ -51,8 +52,8 @@ internal static class MapTrain
 
     private static void AddSmoke(OverworldTrain train, TrainSegment engine)
     {
-        var idling = Effects.Steam with { Rate = 2.5f, Size = (0.45f, 0.7f), Speed = (0.6f, 0.9f) };
-        var working = idling with { Rate = 22, Size = (0.6f, 1.1f), Speed = (1.4f, 2.2f), Drag = 2, Life = (0.6f, 1) };
+        var idling = Effects.Steam with { Rate = 2.5f, Size = (0.45f, 0.7f), Speed = (0.6f, 0.9f), OpacityOverLife = Thinning };
+        var working = idling with { Rate = 14, Size = (0.55f, 1), Speed = (1.4f, 2.2f), Drag = 2, Life = (0.6f, 1) };
         var smoke = train.Owner.Stream(idling);
         smoke.Owner.Ordered(MapScenery.InTheAir).EachFrame(() =>
         {
@@ -82,5 +83,6 @@ internal static class MapTrain
     private static SlicedModel Wagon() =>
         new([.. Underframe(), new(Art["wagon"], 16, 32), new(Art["brick-red"], 34, 52, -15), new(Art["brick-sky"], 34, 44, 16)]);
 
-    private static Solid[] Underframe() => [new(Art["frame"], 10, 14), new(Art["wheels"], 0, 22, -20, Form.Wheel), new(Art["wheels"], 0, 22, 16, Form.Wheel)];
+    private static Solid[] Underframe() =>
+        [new(Art["frame"], 10, 14), new(Art["wheels"], 0, 22, -20, Form.Wheel), new(Art["wheels"], 0, 22, 16, Form.Wheel)];
 }

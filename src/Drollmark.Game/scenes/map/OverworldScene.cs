@@ -3,13 +3,19 @@ namespace Drollmark.Game;
 /// <summary>The game's home: a model railway on a table.</summary>
 internal static class OverworldScene
 {
+    private const int MostSafetyChoices = 2;
+
     public static Drawing Pieces => Drawing.Load("scenes/map/pieces");
 
     [Scene(SceneNames.Overworld)]
     private static void Build(SceneObject root)
     {
         // First, since the train, the stations and the night all look for it as they are created.
-        var logic = root.AddChild("OverworldLogic").Add(new OverworldLogic { offerSafetyGameChoice = true });
+        var logic = root.AddChild("OverworldLogic").Add(new OverworldLogic
+        {
+            offerSafetyGameChoice = true,
+            safetyGameSelectionCount = Math.Min(MostSafetyChoices, Defs.minigames.GetMinigames(MinigameType.Train).Count),
+        });
 
         // All that is left to see while the map is put away for a safety stop.
         root.AddChild("BareTable").Add(new Camera { Priority = -1, Layers = 0, Background = Palette.Teal });

@@ -28,7 +28,8 @@ internal sealed class Railway
             nodes[from].SetupConnection(nodes[to], ConnectionType.TwoWay, spline);
         }
 
-        Map = root.Add(new NodeMap { AllNodes = [.. nodes.Values], SafetyNodes = [.. nodes.Keys.Where(place => place.IsCrossing).Select(NodeAt)] });
+        Map = root.Add(
+            new NodeMap { AllNodes = [.. nodes.Values], SafetyNodes = [.. nodes.Keys.Where(place => place.IsCrossing).Select(NodeAt)] });
     }
 
     public NodeMap Map { get; }
@@ -40,7 +41,8 @@ internal sealed class Railway
     {
         get
         {
-            var tracks = Spans.Select(span => Curve(span.From, span.To, PictureStep).ConvertAll(point => point * Sprite.StandardPixelsPerUnit))
+            var tracks = Spans
+                .Select(span => Curve(span.From, span.To, PictureStep).ConvertAll(point => point * Sprite.StandardPixelsPerUnit))
                 .Select(Overlapped).ToList();
             var rails = tracks.SelectMany(track => new[] { Beside(track, HalfGauge), Beside(track, -HalfGauge) }).ToList();
             return
@@ -54,7 +56,8 @@ internal sealed class Railway
         }
     }
 
-    private static IEnumerable<(MapLayout.Place From, MapLayout.Place To)> Spans => MapLayout.Lines.SelectMany(line => line.Zip(line.Skip(1)));
+    private static IEnumerable<(MapLayout.Place From, MapLayout.Place To)> Spans =>
+        MapLayout.Lines.SelectMany(line => line.Zip(line.Skip(1)));
 
     public Node NodeAt(MapLayout.Place place) => nodes[place];
 
@@ -67,7 +70,8 @@ internal sealed class Railway
         Vector2 HandleAt(MapLayout.Place place) =>
             Maths.Direction(place.Axis) * Maths.Sign(Vector2.Dot(Maths.Direction(place.Axis), span)) * span.Length() * Handle;
 
-        Vector2 PointAt(float t) => (MathF.Pow(1 - t, 3) * start) + (3 * t * (1 - t) * Vector2.Lerp(leave, arrive, t)) + (MathF.Pow(t, 3) * end);
+        Vector2 PointAt(float t) =>
+            (MathF.Pow(1 - t, 3) * start) + (3 * t * (1 - t) * Vector2.Lerp(leave, arrive, t)) + (MathF.Pow(t, 3) * end);
     }
 
     // A little longer at both ends, or a hairline would show where two tracks meet.

@@ -1,6 +1,6 @@
 namespace Drollmark.Game;
 
-/// <summary>A solid toy that can be seen from any side: thin slices, drawn from above, are turned together and piled up the screen.</summary>
+/// <summary>A solid toy seen from any side: thin slices, drawn from above, are turned together and piled up the screen.</summary>
 internal sealed class SlicedModel
 {
     private const int Headings = 60;
@@ -34,7 +34,8 @@ internal sealed class SlicedModel
     public static Vector2 PointOf(Vector2 plan, float height, float degrees) => Vector2.Transform(plan, View(degrees, height));
 
     private static Matrix3x2 View(float degrees, float height) =>
-        Matrix3x2.CreateRotation(degrees * Maths.DegToRad) * Matrix3x2.CreateScale(1, Foreshortening) * Matrix3x2.CreateTranslation(0, height);
+        Matrix3x2.CreateRotation(degrees * Maths.DegToRad) * Matrix3x2.CreateScale(1, Foreshortening)
+            * Matrix3x2.CreateTranslation(0, height);
 
     private static Picture Pile(Solid[] solids, float degrees) => Picture.Stack(
         from level in Enumerable.Range(0, (int)(solids.Max(solid => solid.Top) / SliceHeight) + 1)
@@ -50,7 +51,8 @@ internal sealed class SlicedModel
         {
             var fromMiddle = (height - ((Bottom + Top) / 2)) / (((Top - Bottom) / 2) + (2 * Overlap));
             var chord = MathF.Sqrt(1 - (fromMiddle * fromMiddle));
-            return Matrix3x2.CreateScale(Form == Form.Wheel ? chord : 1, Form == Form.Barrel ? chord : 1) * Matrix3x2.CreateTranslation(Along, 0);
+            return Matrix3x2.CreateScale(Form == Form.Wheel ? chord : 1, Form == Form.Barrel ? chord : 1)
+                * Matrix3x2.CreateTranslation(Along, 0);
         }
     }
 }
