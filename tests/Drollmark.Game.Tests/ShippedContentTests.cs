@@ -39,7 +39,7 @@ public sealed partial class ShippedContentTests : IDisposable
         var components = shelf.GetAllInChildren<Component>(includeInactive: true);
         AssertNone(rig.Errors);
         AssertNone(components.SelectMany(component => Strings(component, SoundField())).Where(id => SoundBank.Find(id) is null));
-        AssertNone(components.SelectMany(component => Strings(component, TextField())).Where(id => !LocManager.Instance!.IsValidId(id)));
+        AssertNone(components.SelectMany(component => Strings(component, TextField())).Where(id => !LocManager.Instance!.Get(LocManager.Languages.English, id, out _)));
     }
 
     [Fact]
