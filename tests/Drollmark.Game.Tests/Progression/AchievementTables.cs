@@ -4,7 +4,7 @@ internal static class AchievementTables
 {
     private static readonly string[] Kinds = ["Stars", "Totals", "Highscores", "Events", "FinishMinigames", "Characters", "Cards"];
 
-    /// <summary>Replaces the daily pool with rows written as "Kind id[@group]: the kind's own cells". All weigh the same and pay one token.</summary>
+    /// <summary>Replaces the daily pool with rows written as "Kind id[@group]: the kind's own cells". Each pays a token.</summary>
     public static void SetAchievements(this Dictionary<string, string> tables, int numDaily, params string[] rows)
     {
         foreach (var kind in Kinds)

@@ -41,7 +41,8 @@ public sealed class UnlockableTests : RulesRig
         var stored = SaveState.GetString(CharacterUnlockables.kRootPrefs);
         Assert.Contains("""{"id":{"_value":"retired"},"unlocked":{"_value":true}""", stored);
         Assert.Contains(
-            $$$"""{"id":{"_value":"cheap"},"unlocked":{"_value":true},"dailyUnlocked":{"_value":true},"unlockTimestamp":{"_value":{{{firstTime}}}},""",
+            """{"id":{"_value":"cheap"},"unlocked":{"_value":true},"dailyUnlocked":{"_value":true},"""
+                + $"\"unlockTimestamp\":{{\"_value\":{firstTime}}},",
             stored);
         Characters.Unlock(Characters.GetNextScoreLocked()!);
         Assert.Null(Characters.GetNextScoreLocked());
@@ -99,7 +100,8 @@ public sealed class UnlockableTests : RulesRig
     [Fact]
     public void StarsFollowTheThresholdsAndReachTheMap()
     {
-        Assert.Equal([0, 1, 2, 2, 3], ((int[])[99, 100, 200, 299, 300]).Select(score => StationUnlockables.GetStars(score, StationType.Rio)));
+        int[] scores = [99, 100, 200, 299, 300];
+        Assert.Equal([0, 1, 2, 2, 3], scores.Select(score => StationUnlockables.GetStars(score, StationType.Rio)));
         Assert.Equal(-1, Unlockables.station.GetStarsHighscore(StationType.VonkestOfTheVonk));
 
         List<GameObserver.StationStarHighscore> relayed = [];

@@ -11,7 +11,7 @@ public static class DailyDraw
         return TakeWithinCaps(candidates, Defs.achievements.config);
     }
 
-    /// <summary>The first candidates that keep within the caps of their groups and categories. Caps give way before the list runs short.</summary>
+    /// <summary>The first candidates within their group and category caps. Caps give way before the list runs short.</summary>
     public static List<AchievementDef> TakeWithinCaps(List<AchievementDef> candidates, AchievementsConfigDef config)
     {
         Dictionary<string, int> groups = [];

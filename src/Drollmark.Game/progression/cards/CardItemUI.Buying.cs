@@ -1,4 +1,5 @@
 using PopupIDs = Drollmark.Game.Foundation.PopupWindowContainer.PopupIDs;
+using PopupInfo = Drollmark.Game.Foundation.PopupMessageBase.PopupInfo;
 
 namespace Drollmark.Game.Progression;
 
@@ -31,7 +32,7 @@ public sealed partial class CardItemUI
     }
 
     private static void Ask(PopupIDs layout, string message, Action confirm) =>
-        Unlockables.rewards.popupController?.PopupOrQueue(new PopupMessageBase.PopupInfo(message: message, popupId: layout, confirmCallback: confirm));
+        Unlockables.rewards.popupController?.PopupOrQueue(new PopupInfo(message: message, popupId: layout, confirmCallback: confirm));
 
     private void OfferAdvertForToken() => RewardedAdvert.TryShow(() =>
     {

@@ -1,6 +1,6 @@
 namespace Drollmark.Game.Progression;
 
-/// <summary>A card on the screen. A click zooms an unlocked one and offers a locked one. Its animator has the states "Idle" and "New".</summary>
+/// <summary>A card on the screen. A click zooms it or, while it is locked, offers it. Its animator plays "Idle" and "New".</summary>
 public sealed partial class CardItemUI : Component
 {
     public const float kZoomItemPadding = 100;

@@ -18,7 +18,8 @@ public static class AchievementBanner
         plate.Text("Achievement_Banner", 36, 6, 256, 56, 30).Outlined(Palette.Gold);
 
         var (animator, banner) = (root.Add<Animator>(), root.Add(new AchievementBannerUI { duration = StaysOpen }));
-        animator.State("Open", new Clip(0.4f).Move(root, (0, Away, Top), (0.35f, Here, Top, Ease.Overshoot)).Burst(0.3f, trophy, Effects.Stars, 0.6f));
+        animator.State("Open", new Clip(0.4f)
+            .Move(root, (0, Away, Top), (0.35f, Here, Top, Ease.Overshoot)).Burst(0.3f, trophy, Effects.Stars, 0.6f));
         animator.State("Close", new Clip(0.25f).Move(root, (0.25f, Away, Top, Ease.In)).AtEnd(banner.OnFinishedClose));
         return banner;
     }

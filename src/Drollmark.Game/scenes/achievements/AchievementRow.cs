@@ -62,6 +62,7 @@ public static class AchievementRow
             .Stretch(plate, (0.4f, 1, 1), (ClaimLasts, 1, 0.05f, Ease.In))
             .AtEnd(row.OnClaimPressAnimComplete)).On("Claim");
 
-        void Light() => plate.Require<Image>().Tint = animator.GetBool("Completed") && !animator.GetBool("Claimed") ? ClaimableTint : Colour.White;
+        void Light() => plate.Require<Image>().Tint =
+            animator.GetBool("Completed") && !animator.GetBool("Claimed") ? ClaimableTint : Colour.White;
     }
 }

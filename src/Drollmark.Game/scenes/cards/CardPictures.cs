@@ -46,7 +46,8 @@ internal static class CardPictures
     private static void Build(SceneObject root, CardDef def)
     {
         var art = Drawing.Load($"scenes/cards/{def.setType}");
-        var graphic = root.Add(new CardGraphicUI { background = root.Add(new Box { Size = new Vector2(CardBase.Width, CardBase.Height) }) });
+        var graphic = root.Add<CardGraphicUI>();
+        graphic.background = root.Add(new Box { Size = new Vector2(CardBase.Width, CardBase.Height) });
         root.Diorama(0, PictureY).Place(art[def.id + ".scene"], 0, 0);
 
         graphic.characterContainer = root.Layer("Character");

@@ -24,7 +24,8 @@ public static class RewardPopup
         opened.Diorama(0, 36).Place(CardBase.Art["rays"], 0, 0);
         var card = popup.cardContainer = opened.Area("Prize", 0, 36);
         card.Add<CanvasGroup>().BlocksClicks = false;
-        popup.cardSetBannerTitles = [.. CardScreens.Sets.Select(set => opened.Text(CardScreens.TitleOf(set), 0, 300, 800, 64, 48).Outlined())];
+        popup.cardSetBannerTitles =
+            [.. CardScreens.Sets.Select(set => opened.Text(CardScreens.TitleOf(set), 0, 300, 800, 64, 48).Outlined())];
         popup.descTitle = opened.Label(0, -212, 600, 60, 46).Outlined(Palette.Gold);
         var claim = opened.TextButton("Reward_Keep", 0, -296, popup.OnClaimPressed, Hue.Green, 320, icon: Icon.Cards).OnEscape().Owner;
 

@@ -8,5 +8,6 @@ public sealed class CardAchievement(Achievements achievements, CardAchievementDe
     protected override float Measure() => (float)Defs.cards.defsList.Count(Counts) / goal.count;
 
     private bool Counts(CardDef card) =>
-        (goal.reqSet == CardSetType.None || goal.reqSet == card.setType) && (!goal.reqUnlock || Unlockables.cards.IsUnlocked(card, goal.daily));
+        (goal.reqSet == CardSetType.None || goal.reqSet == card.setType)
+        && (!goal.reqUnlock || Unlockables.cards.IsUnlocked(card, goal.daily));
 }

@@ -1,7 +1,8 @@
 namespace Drollmark.Game.Progression;
 
 /// <summary>Win or lose a minigame, perhaps a given one and perhaps within a time.</summary>
-public sealed class FinishMinigameAchievement(Achievements achievements, FinishMinigameAchievementDef goal) : Achievement(achievements, goal)
+public sealed class FinishMinigameAchievement(Achievements achievements, FinishMinigameAchievementDef goal)
+    : Achievement(achievements, goal)
 {
     public override object[] GetDescLocaleContext() =>
         [goal.minigameId, goal.success, goal.requiredTime, Defs.minigames.Get(goal.minigameId)?.GetTitle() ?? ""];

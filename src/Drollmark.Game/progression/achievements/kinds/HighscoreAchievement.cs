@@ -11,7 +11,8 @@ public sealed class HighscoreAchievement(Achievements achievements, HighscoreAch
 
     private bool TryGetBest(out int best) => goal switch
     {
-        { minigameType: not MinigameType.None } => SaveState.GetRoundMinigameHighscore(goal.daily, goal.roundType, goal.minigameType, out best),
+        { minigameType: not MinigameType.None } =>
+            SaveState.GetRoundMinigameHighscore(goal.daily, goal.roundType, goal.minigameType, out best),
         { stationType: not StationType.Unknown } => SaveState.GetStationHighscore(goal.daily, goal.stationType, out best),
         _ => SaveState.GetRoundHighscore(goal.daily, goal.roundType, out best),
     };

@@ -1,6 +1,6 @@
 namespace Drollmark.Game.Progression;
 
-/// <summary>One achievement's row. Its animator takes the bools "Completed" and "Claimed" and the triggers "Complete" and "Claim".</summary>
+/// <summary>An achievement's row. Its animator has bools "Completed" and "Claimed" and triggers "Complete" and "Claim".</summary>
 public sealed class AchievementsItemUI : Component
 {
     public SceneObject defaultFillBarContainer = null!;
