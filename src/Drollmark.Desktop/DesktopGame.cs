@@ -1,50 +1,58 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Drollmark.Game;
 using static SDL.SDL3;
 
 namespace Drollmark.Desktop;
 
-/// <summary>Runs the game in a window until the player closes it.</summary>
-public static class DesktopGame
+/// <summary>The game in a window, with its sound.</summary>
+public sealed class DesktopGame : IDisposable
 {
     private const int MostStepsToCatchUp = 4;
 
     // A frame this close to a step's length counts as one, or a 60 Hz display would now and then get two steps and then none.
     private const double FrameTolerance = 0.0008;
 
+    private readonly GameWindow window;
+    private readonly Speaker? speaker;
+    private readonly EventPump events;
+
+    /// <param name="host">The devices are added to it.</param>
+    /// <param name="software">Do not try OpenGL.</param>
+    public DesktopGame(AppHost host, bool software)
+    {
+        window = new GameWindow(software, host.Log);
+        speaker = Speaker.Open(host.Log);
+        App = GameEntry.Start(host with { Mixer = speaker?.Mixer, OpenLink = url => SDL_OpenURL(url) });
+        GameEntry.Preload(withSound: speaker is not null);
+        window.SetIcon(GameEntry.Icon());
+        events = new EventPump(App, window);
+    }
+
+    public App App { get; }
+
+    /// <summary>Plays until the window is closed, and returns the process's exit code.</summary>
     /// <param name="dataFolder">Where saves and the log live.</param>
     /// <param name="software">Do not try OpenGL.</param>
     /// <param name="started">Called once the application exists, before its first step.</param>
-    /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder, bool software, Action? started = null)
     {
         var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        if (string.IsNullOrWhiteSpace(dataFolder) || File.Exists(dataFolder))
+            return Refuse($"'{dataFolder}' is not a folder.");
         try
         {
             using var claim = DataFolder.Lock(dataFolder);
             using var log = new DesktopLog(dataFolder);
-            using var window = new GameWindow(software, log.Write);
-            using var speaker = Speaker.Open(log.Write);
-            using var web = new HttpClient();
-            using var app = GameEntry.Start(new AppHost
-            {
-                DataFolder = dataFolder,
-                Seed = Environment.TickCount,
-                SystemLanguage = language,
-                Log = log.Write,
-                Mixer = speaker?.Mixer,
-                OpenLink = url => SDL_OpenURL(url),
-                FetchText = web.GetStringAsync,
-            });
-            GameEntry.Preload(withSound: speaker is not null);
-            window.SetIcon(GameEntry.Icon());
+            var host = new AppHost { DataFolder = dataFolder, Seed = Environment.TickCount, SystemLanguage = language, Log = log.Write };
+            using var game = new DesktopGame(host, software);
             started?.Invoke();
-            Loop(app, window);
+            game.Loop();
             return 0;
         }
-        catch (Exception refusal) when (refusal is DataFolderInUseException or NoDisplayException or ArgumentException { ParamName: "path" })
+        catch (Exception refusal) when (refusal is DataFolderInUseException or NoDisplayException)
         {
             return Refuse(refusal.Message);
         }
@@ -57,12 +65,24 @@ public static class DesktopGame
         return 1;
     }
 
-    private static void Loop(App app, GameWindow window)
+    /// <summary>Hands the window's events to the game. False once either wants to close.</summary>
+    public bool PumpEvents() => events.Pump() && !App.QuitRequested;
+
+    public void Draw() => window.Draw();
+
+    public void Dispose()
     {
-        var events = new EventPump(app, window);
+        App.Dispose();
+        speaker?.Dispose();
+        window.Dispose();
+    }
+
+    private void Loop()
+    {
+        using IDisposable terminate = EventPump.CloseOn(PosixSignal.SIGTERM), interrupt = EventPump.CloseOn(PosixSignal.SIGINT);
         var clock = Stopwatch.StartNew();
-        var (last, owed) = (0.0, 0.0);
-        while (events.Pump() && !app.QuitRequested)
+        var (last, owed) = (0.0, (double)Time.RealDelta);
+        while (PumpEvents())
         {
             double step = Time.RealDelta;
             var now = clock.Elapsed.TotalSeconds;
@@ -75,8 +95,8 @@ public static class DesktopGame
             }
 
             for (; owed >= step; owed -= step)
-                app.Step();
-            window.Draw();
+                App.Step();
+            Draw();
         }
     }
 }

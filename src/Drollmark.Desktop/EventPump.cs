@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,6 +26,13 @@ internal sealed unsafe class EventPump(App app, GameWindow window)
     };
 
     private Vector2 stick;
+
+    /// <summary>Until the result is disposed, the signal closes the window instead of ending the process, so the game saves.</summary>
+    public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, received =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        received.Cancel = SDL_PushEvent(&quit);
+    });
 
     /// <summary>False once the window has been closed.</summary>
     public bool Pump()

@@ -1,3 +1,3 @@
 namespace Drollmark.Desktop;
 
-internal sealed class NoDisplayException(string? reason) : Exception($"No window could be opened: {reason}");
+public sealed class NoDisplayException(string? reason) : Exception($"No window could be opened: {reason}");

@@ -43,7 +43,8 @@ public class OutputTests : EngineTest
     public void OurResamplerAgreesWithTheDrawingLibraryAndLeavesNoSeams(float angle, float scale, float opacity)
     {
         At(0, 0).Add(new Camera { Background = Colour.White });
-        var thing = At(0.123f, 0.456f).Add(new Sprite { Picture = Sheet["body"], Tint = new Colour(0.5f, 1, 0.8f, opacity) }).Owner;
+        var thing = At(0.123f, 0.456f);
+        var first = thing.Add(new Sprite { Picture = Sheet["body"], Tint = new Colour(0.5f, 1, 0.8f, opacity) });
         (thing.LocalAngle, thing.LocalScale) = (angle, new Vector3(scale, Math.Abs(scale), 1));
 
         // A canvas without a surface cannot be written to directly, so the library draws on it.
@@ -51,6 +52,10 @@ public class OutputTests : EngineTest
         using var canvas = new SKCanvas(theirs);
         using var painter = new Painter(onGpu: false);
         painter.Paint(canvas, theirs.Width, theirs.Height);
+
+        // The same sprite would now count as standing still.
+        first.Enabled = false;
+        thing.Add(new Sprite { Picture = first.Picture, Tint = first.Tint });
         using var snapshot = Painter.Snapshot();
         using var ours = SKBitmap.FromImage(snapshot);
         Assert.InRange(ours.Bytes.Zip(theirs.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 24), 0, 60);

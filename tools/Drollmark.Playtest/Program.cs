@@ -11,4 +11,5 @@ return new RootCommand("Drollmark without a window: scripted players, pictures a
     PlayCommand.Create(),
     KitCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 }.Parse(args).Invoke();

@@ -7,9 +7,20 @@ internal static class BenchCommand
     private const int Difficulty = 4;
 
     private static readonly Argument<string[]> Ids = new("ids") { Description = "Only these minigames, and no screens" };
+    private static readonly Option<bool> Frames = new("--frames") { Description = "Instead: in the window, the longest frame in play and overall, in ms" };
+    private static readonly Option<bool> Software = new("--software") { Description = "With --frames: without OpenGL" };
+    private static readonly Option<bool> Memory = new("--memory") { Description = "Instead: in the window, resident memory over 500 minigames" };
+    private static readonly Option<bool> Kills = new("--kills") { Description = "Instead: what is lost when the game is killed while saving" };
+    private static readonly Option<string?> Victim = new("--victim") { Hidden = true };
 
-    public static Command Create() =>
-        new Command("bench", "Print name, step p99 in ms, software draw p95 in ms, and bytes allocated per step") { Ids }.Doing(Run);
+    public static Command Create() => new Command("bench", "Print name, step p99 in ms, software draw p95 in ms, and bytes allocated per step")
+    {
+        Ids, Frames, Software, Memory, Kills, Victim,
+    }.Doing(given => given.GetValue(Victim) is { } folder ? KillTest.BeVictim(folder)
+        : given.GetValue(Kills) ? KillTest.Run()
+        : given.GetValue(Memory) ? MemoryTest.Run()
+        : given.GetValue(Frames) ? FrameTest.Run(given.GetValue(Software), given.GetValue(Ids) ?? [])
+        : Run(given));
 
     private static int Run(ParseResult given)
     {

@@ -34,7 +34,7 @@ internal static class Options
             {
                 return action(given);
             }
-            catch (UsageException mistake)
+            catch (Exception mistake) when (mistake is UsageException or Desktop.NoDisplayException)
             {
                 Console.Error.WriteLine(mistake.Message);
                 return 2;

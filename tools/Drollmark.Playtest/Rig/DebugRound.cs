@@ -1,6 +1,6 @@
 namespace Drollmark.Playtest;
 
-/// <summary>Goes from the title straight into a round of one minigame.</summary>
+/// <summary>Goes from the title, or from another such round, straight into a round of one minigame.</summary>
 public sealed class DebugRound : Component
 {
     public required string Id { get; init; }
@@ -19,7 +19,7 @@ public sealed class DebugRound : Component
 
     private IEnumerator<Wait> Steps()
     {
-        yield return Wait.Until(() => GameStateManager.InstanceOrNull?.GameState == GameState.Intro);
+        yield return Wait.Until(() => GameStateManager.InstanceOrNull?.GameState is not (null or GameState.None));
         var state = GameStateManager.Instance;
         (state.GameGlobals.debugGameId, state.GameGlobals.Difficulty) = (Id, Difficulty);
         state.SetGameState(GameState.InMinigame);
@@ -34,5 +34,6 @@ public sealed class DebugRound : Component
             minigameType = Defs.minigames.Get(Id)!.type,
             onMinigameFinished = Finished ?? state.OnMinigameFinished,
         });
+        Owner.Destroy();
     }
 }

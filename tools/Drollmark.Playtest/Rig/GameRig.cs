@@ -13,12 +13,15 @@ public sealed class GameRig : IDisposable
 
     private static readonly AppStatic<GameRig?> Running = new(() => null);
 
+    private HouseAdCard? dismissed;
+
     /// <param name="host">Its clock and its log are replaced by the rig's.</param>
     /// <param name="clock">To carry a date over from an earlier start.</param>
-    public GameRig(AppHost? host = null, TestClock? clock = null)
+    /// <param name="start">Another way of starting the game, such as in a window.</param>
+    public GameRig(AppHost? host = null, TestClock? clock = null, Func<AppHost, App>? start = null)
     {
         Clock = clock ?? new TestClock();
-        App = GameEntry.Start((host ?? new AppHost()) with { Clock = Clock, Log = Record });
+        App = (start ?? GameEntry.Start)((host ?? new AppHost()) with { Clock = Clock, Log = Record });
         Running.Value = this;
     }
 
@@ -38,7 +41,7 @@ public sealed class GameRig : IDisposable
     /// <summary>The unexpected errors logged so far.</summary>
     public List<string> Errors { get; } = [];
 
-    /// <summary>Closes every interstitial advert as it comes up, since the game stands still behind one.</summary>
+    /// <summary>Presses Escape on every interstitial advert as it comes up, since the game stands still behind one.</summary>
     public bool ClosesInterstitials { get; set; } = true;
 
     /// <summary>The buttons that a click would reach now.</summary>
@@ -65,9 +68,14 @@ public sealed class GameRig : IDisposable
     {
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         App.Step();
-        if (ClosesInterstitials && Singleton<HouseAdKit>.Instance?.Card is { Type: AdType.Interstitial } advert)
-            advert.Close();
         LastStep = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        if (ClosesInterstitials && Singleton<HouseAdKit>.Instance?.Card is { Type: AdType.Interstitial } advert && advert != dismissed)
+        {
+            dismissed = advert;
+            App.Input.SetKey(KeyCode.Escape, true);
+            App.Input.SetKey(KeyCode.Escape, false);
+        }
+
         Clock.Now += TimeSpan.FromSeconds(Time.RealDelta);
         Stepped?.Invoke();
     }

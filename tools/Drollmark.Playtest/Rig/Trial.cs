@@ -19,14 +19,21 @@ public sealed record Trial(string Id, Skill Skill, int Difficulty, int Seed, str
     public (bool Won, List<string> Errors) Run(Action<MiniGame>? watch = null)
     {
         using var rig = new GameRig(new AppHost { Seed = Seed, SystemLanguage = Language });
+        return (PlayIn(rig, watch), rig.Errors);
+    }
+
+    /// <summary>Plays in a game that is already running, whose seed and language are its own. Returns whether it was won.</summary>
+    public bool PlayIn(GameRig rig, Action<MiniGame>? watch = null)
+    {
         MinigameResults? results = null;
+        Action? afterStep = null;
         new DebugRound { Id = Id, Difficulty = Difficulty, Finished = finished => results = finished }.Begin();
         try
         {
             rig.WaitUntil(() => MinigameManager.InstanceOrNull?.currentMinigame is not null, seconds: 5);
             var minigame = MinigameManager.Instance.currentMinigame!;
             var play = Player.For(minigame, Skill) + (() => watch?.Invoke(minigame));
-            rig.Stepped += () => (minigame.IsAlive() ? play : null)?.Invoke();
+            rig.Stepped += afterStep = () => (minigame.IsAlive() ? play : null)?.Invoke();
             rig.WaitUntil(() => results is not null, LongestPlay, "the end of the outro");
         }
         catch (TimeoutException stuck)
@@ -34,6 +41,7 @@ public sealed record Trial(string Id, Skill Skill, int Difficulty, int Seed, str
             rig.Errors.Add(stuck.Message);
         }
 
-        return (results?.won ?? false, rig.Errors);
+        rig.Stepped -= afterStep;
+        return results?.won ?? false;
     }
 }

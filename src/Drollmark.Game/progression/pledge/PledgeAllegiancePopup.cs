@@ -51,7 +51,10 @@ public sealed class PledgeAllegiancePopup : Component
     private void ShowStanding(SceneObject entry, int rank, int numPledges)
     {
         entry.Find("img_ranksticker")?.Get<Image>()?.Tint = rankStickerColours[rank];
-        entry.Find("txt_RankNumber")?.Get<LocaleTextUI>()?.SetLocaleText("Pledge_Rank", [Helpers.GetOrdinalString(rank + 1), rank + 1]);
+
+        // Only English has endings that depend on the number; the other languages' are in the text.
+        object place = LocManager.Instance?.CurrentLanguage == LocManager.Languages.English ? Helpers.GetOrdinalString(rank + 1) : rank + 1;
+        entry.Find("txt_RankNumber")?.Get<LocaleTextUI>()?.SetLocaleText("Pledge_Rank", [place]);
         entry.Find("txt_PledgeNumber")?.Get<Label>()?.Text = Helpers.Format("{0:#,##0}", numPledges);
     }
 
