@@ -56,6 +56,9 @@ public class OutputTests : EngineTest
         // The same sprite would now count as standing still.
         first.Enabled = false;
         thing.Add(new Sprite { Picture = first.Picture, Tint = first.Tint });
+
+        // Unchanged for a second frame, it would be copied from tiles instead.
+        thing.LocalScale *= 1.000001f;
         using var snapshot = Painter.Snapshot();
         using var ours = SKBitmap.FromImage(snapshot);
         Assert.InRange(ours.Bytes.Zip(theirs.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 24), 0, 60);
