@@ -42,7 +42,7 @@ internal static class KitCommand
         foreach (var (i, icon) in Enum.GetValues<Icon>().Index())
             page.RoundButton(icon, -590 + (i % 16 * 78), 310 - (i / 16 * 80), null, (Hue)(i % 9), 72);
         foreach (var (i, control) in Enum.GetValues<Control>().Index())
-            page.ControlPicture(control, -580 + (i * 83), 130, 0.75f);
+            page.ControlPicture(control, -576 + (i * 72), 130, 0.62f);
         var plate = page.Plate(-330, -160, 560, 330);
         plate.Ribbon("Pause_Title", 0, 160, 380);
         plate.Stars(0, 60)[0].SetActive(true);
