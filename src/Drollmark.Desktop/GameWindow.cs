@@ -73,7 +73,17 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool TryOpenWithOpenGl()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, OpenGlSurface.StencilBits);
-        surface = TryOpen(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) ? OpenGlSurface.TryCreate(window) : null;
+        using (var errors = SDL_GetCurrentVideoDriver() == "x11" ? X11Errors.Ignored() : null)
+        {
+            surface = TryOpen(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) ? OpenGlSurface.TryCreate(window) : null;
+            if (errors is { Count: > 0 })
+            {
+                log(LogLevel.Warning, "No OpenGL: the X server refused to make a context");
+                Close();
+                return false;
+            }
+        }
+
         log(surface is null ? LogLevel.Warning : LogLevel.Info, surface is null ? $"No OpenGL: {SDL_GetError()}" : "Drawing with OpenGL");
         return surface is not null;
     }

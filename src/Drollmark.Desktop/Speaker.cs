@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -9,6 +10,10 @@ namespace Drollmark.Desktop;
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int SamplesAtATime = 512;
+
+    // Long enough for the silence to pass through the device's own buffer.
+    private static readonly TimeSpan DrainTime = TimeSpan.FromMilliseconds(60);
+    private static readonly TimeSpan MostFadeTime = TimeSpan.FromMilliseconds(200);
 
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> handle = new(new Mixer());
@@ -34,6 +39,16 @@ internal sealed unsafe class Speaker : IDisposable
 
     public void Dispose()
     {
+        // A device that is closed in the middle of a wave clicks.
+        if (stream is not null)
+        {
+            Mixer.FadeOut();
+            var fading = Stopwatch.StartNew();
+            while (!Mixer.IsSilent && fading.Elapsed < MostFadeTime)
+                Thread.Sleep(5);
+            Thread.Sleep(DrainTime);
+        }
+
         SDL_DestroyAudioStream(stream);
         handle.Dispose();
     }

@@ -140,6 +140,7 @@ public class InputTests : EngineTest
         Click(MouseButton.Left, Screen.Centre);
         Step(2);
         AssertHeard("front");
+        Assert.Equal((ButtonState.Hovered, ButtonState.Idle), (front.Require<Button>().State, back.Require<Button>().State));
 
         front.Add(new CanvasGroup { BlocksClicks = false });
         Desk.SetButton(MouseButton.Left, true);
@@ -149,6 +150,7 @@ public class InputTests : EngineTest
         Desk.SetButton(MouseButton.Left, false);
         Step();
         AssertHeard("");
+        Assert.Equal(ButtonState.Idle, back.Require<Button>().State);
         Assert.True(Input.IsOverUI);
         Step();
         Assert.False(Input.IsOverUI);

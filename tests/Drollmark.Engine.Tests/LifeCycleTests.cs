@@ -5,14 +5,16 @@ public class LifeCycleTests : EngineTest
     [Fact]
     public void AStepRunsItsPhasesInOrder()
     {
-        var thing = At(0, 0);
+        var (earlierInTheTree, thing) = (At(0, 0), At(0, 0));
         thing.Add<Animator>().State("Only", new Clip(1).At(0, () => Heard.Add("animator")));
         var probe = thing.Add(new Probe(Heard, "a"));
+        earlierInTheTree.Add(new Probe(Heard, "b"));
         probe.StartRoutine(Routine.Call(Wait.EndOfFrame, () => Heard.Add("end")));
         probe.After(0, () => Heard.Add("delayed"));
         thing.Destroy();
         Step();
-        AssertHeard("a.create a.enable a.first a.fixed a.frame delayed animator a.late end a.disable a.destroy");
+        AssertHeard(
+            "a.create a.enable b.create b.enable a.first b.first a.fixed b.fixed a.frame b.frame delayed animator a.late b.late end a.disable a.destroy");
         Assert.False(probe.IsAlive());
     }
 

@@ -85,7 +85,7 @@ public class OutputTests : EngineTest
         (Action Change, bool Audible)[] script =
         [
             (() => Audio.Play("Drone"), true), (Audio.PauseAll, false), (Audio.ResumeAll, true), (() => Audio.IsMuted = true, false),
-            (() => Audio.IsMuted = false, true), (() => Audio.StopCategory("Music", 0.1f), false),
+            (() => Audio.IsMuted = false, true), (Mixer.FadeOut, false), (() => Audio.StopCategory("Music", 0.1f), false),
         ];
         var output = new float[1 + (Mixer.SampleRate / 4)];
         foreach (var (change, audible) in script)
@@ -99,5 +99,6 @@ public class OutputTests : EngineTest
         }
 
         Assert.False(Audio.IsPlaying("Drone"));
+        Assert.True(Mixer.IsSilent);
     }
 }

@@ -10,8 +10,15 @@ public sealed class Mixer
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
+    private volatile bool closing;
+
+    /// <summary>True once the fade-out that <see cref="FadeOut"/> began has reached silence.</summary>
+    public bool IsSilent { get; private set; }
 
     internal float Level { get; set; } = 1;
+
+    /// <summary>Ramps every voice down for good, so that the device can then be closed without a click.</summary>
+    public void FadeOut() => closing = true;
 
     /// <summary>Fills <paramref name="output"/> with the next mono samples.</summary>
     public void Render(Span<float> output)
@@ -24,6 +31,8 @@ public sealed class Mixer
                 if (!Mix(voices[i], output))
                     voices.RemoveAt(i);
             }
+
+            IsSilent = closing && voices.TrueForAll(voice => voice.Gain == 0);
         }
 
         foreach (ref var sample in output)
@@ -48,9 +57,9 @@ public sealed class Mixer
         if (voice.IsDelayed || !voice.Sound.IsReady)
             return !voice.IsStopped;
         var samples = voice.Sound.Samples;
-        var (halted, pitch) = (voice.IsStopped || voice.IsPaused, Math.Max(voice.Pitch, 0));
+        var (halted, pitch) = (voice.IsStopped || voice.IsPaused || closing, Math.Max(voice.Pitch, 0));
         var wanted = halted ? 0 : voice.Volume * Level;
-        var ramp = 1 / (SampleRate * Math.Max(RampSeconds, voice.FadeSeconds));
+        var ramp = 1 / (SampleRate * (closing ? RampSeconds : Math.Max(RampSeconds, voice.FadeSeconds)));
 
         // An effect begins with its own attack; a loop may begin mid-wave and is ramped in.
         var (cursor, gain) = (voice.Cursor, voice.Cursor == 0 && !voice.Sound.Loops ? wanted : voice.Gain);
