@@ -98,6 +98,17 @@ public sealed class RunScreenTests : IDisposable
     }
 
     [Fact]
+    public void InKidsModeAnEndlessRoundIsPlayedAgainForNothing()
+    {
+        SaveState.Save(SaveState.kIsKidsMode, true);
+        var tokens = Tokens;
+        EndRun(RoundType.VonkestOfTheVonk);
+        rig.Click("GameOver_PlayAgain");
+        rig.Wait(0.5f);
+        Assert.Equal((GameState.InMinigame, tokens, null), (Run.GameState, Tokens, HouseAdKit.Instance.Card));
+    }
+
+    [Fact]
     public void WithoutATokenThereIsNoEndlessRoundAndEscapeClosesOneThingAtATime()
     {
         Inventory.Currencies.Set(Inventory.CurrencyTypes.Tokens, 0);

@@ -79,6 +79,18 @@ public sealed class WholeRunTests : IDisposable
         Assert.Empty(rig.Errors);
     }
 
+    [Theory]
+    [InlineData("ja", LocManager.Languages.Japanese, "LogoJapanese")]
+    [InlineData("pt", LocManager.Languages.Portuguese, "LogoEnglish")]
+    public void TheTitleShowsTheNameInThePlayersLanguageOrElseInEnglish(string systemLanguage, LocManager.Languages language, string shown)
+    {
+        using var rig = new GameRig(new AppHost { SystemLanguage = systemLanguage });
+        rig.Wait(0.5f);
+        Assert.Equal(language, LocManager.Instance!.CurrentLanguage);
+        var logos = Scenes.Find<GameIntroScreen>()!.gameLogos;
+        Assert.Equal([shown], logos.Where(logo => logo.Screens.IsActive).Select(logo => logo.Screens.Name));
+    }
+
     [Fact]
     public void GivingUpFromThePausePanelGoesBackToTheMap()
     {

@@ -46,7 +46,17 @@ public sealed class PlayedRunTests
         Assert.Equal((2, 1), (achievements.Count(one => one.IsComplete()), achievements.Count(one => one.IsClaimed())));
         Assert.Equal(tokens, Inventory.Currencies.Get(Inventory.CurrencyTypes.Tokens));
         Assert.True(Unlockables.character.IsUnlocked(Defs.characters.Get(friend.id)!));
+        Assert.Equal([$"You {SaveState.GetInt("station-Space-highscore")}"], BoardRows(again, MinigameType.Space));
         Assert.Empty(again.Errors);
+    }
+
+    private static string[] BoardRows(GameRig rig, MinigameType theme)
+    {
+        var rows = new SceneObject("Rows");
+        var board = LeaderboardUI.Open(rows, RoundType.Normal, theme, UserScope.Global, 3);
+        rig.WaitUntil(() => !board.refreshing);
+        return [.. rows.Children.Select(row => row["LayoutContainer"]).Where(cells => cells["name"].Require<Label>().Text.Length > 0)
+            .Select(cells => $"{cells["name"].Require<Label>().Text} {cells["score"].Require<Label>().Text}")];
     }
 
     private static bool IsOnTheHud(Button button) => button.Owner.GetInParents<MapHUD>() is not null;

@@ -135,6 +135,32 @@ public sealed class RoundTests : RulesRig
         Assert.Equal((SceneNames.Game, null, null), (Scenes.Active.Name, Game.TravelRequest, Scenes.Get(SceneNames.Pledging)));
     }
 
+    [Fact]
+    public void AMultipliedScoreRoundsHalvesToEvenAndOnlyKnownRewardsPay()
+    {
+        Game.SetStats(lives: 3, score: 0);
+        Game.GiveReward("score_multiplier");
+        Game.AddScore(5);
+        Game.AddScore(3);
+        Assert.Equal(12, Game.Score);
+
+        Game.GiveReward("EXTRA_LIFE");
+        Assert.Equal((3, 0), (Game.Lives, Game.NumExtraLives));
+        Game.GiveReward("extra_life");
+        Assert.Equal((6, 1), (Game.Lives, Game.NumExtraLives));
+    }
+
+    [Fact]
+    public void InKidsModeAnEndlessRunEndsWithoutTheWheel()
+    {
+        SaveState.Save(SaveState.kIsKidsMode, true);
+        Start(RoundType.VonkestOfTheVonk, MinigameType.None);
+        Game.SetStats(lives: 1, score: 0);
+        Play(win: false);
+        Assert.Equal(GameState.GameOver, Game.GameState);
+        Assert.NotEqual("Wheel", Round.currentMinigameDef?.id);
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 1.5f)]

@@ -102,27 +102,32 @@ public sealed class AdvertTests : ServicesRig
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(-1, false)]
-    public void ARunStandsStillBehindAnInterstitialWhateverTheFocusDoes(int interstitialStart, bool shown)
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(-1, 0, false)]
+    public void ARunStandsStillBehindAnInterstitialWhateverTheFocusDoesAndGoesOnWithoutOne(
+        int interstitialStart, float failureChance, bool shown)
     {
         Override(LocalRemoteConfig.FileName, $$"""{ "interstitialStart": {{interstitialStart}} }""");
         Start();
+        GameRig.FailAdverts(failureChance);
         new DebugRound { Id = "Space/Space_CowAbduction" }.Begin();
         Rig.WaitUntil(() => GameStateManager.Instance.GameState == GameState.Interstitial, seconds: 30);
+        Rig.Wait(0.1f);
         Assert.Equal(shown, Card is not null);
-        if (!shown)
-            return;
-
         var (run, lives) = (GameStateManager.Instance, GameStateManager.Instance.Lives);
-        Rig.App.SetFocus(false);
-        Rig.App.SetFocus(true);
-        Rig.Wait(60);
-        Rig.Press(KeyCode.Escape);
-        Assert.Equal((null, lives, false), (Card, run.Lives, run.paused));
+        if (shown)
+        {
+            Rig.App.SetFocus(false);
+            Rig.App.SetFocus(true);
+            Rig.Wait(60);
+            Rig.Press(KeyCode.Escape);
+            Assert.Equal((null, lives, false), (Card, run.Lives, run.paused));
+        }
 
-        Rig.WaitUntil(() => MinigameManager.Instance.State == MinigameStates.InPlay);
+        Rig.WaitUntil(() => MinigameManager.Instance.State == MinigameStates.InPlay, seconds: 10);
         Assert.InRange(MinigameManager.Instance.currentMinigame!.GetTimeRemainingRatio(), 0.95f, 1);
+        Assert.False(Audio.IsMuted || Ads.AreAdsPlaying || Input.IsCaptured || Time.IsHeld);
     }
 
     [Fact]
@@ -167,6 +172,18 @@ public sealed class AdvertTests : ServicesRig
             Rig.App.SetFocus(true);
             return Card is not null;
         }
+    }
+
+    [Fact]
+    public void AnAppOpenAdvertThatFailsLeavesTheTitleFree()
+    {
+        Override(LocalRemoteConfig.FileName, """{ "showOnOpenAds": true }""");
+        Start();
+        Start(() => GameRig.FailAdverts(1));
+
+        Assert.Null(Card);
+        Assert.True(CanClick("Title_Play"));
+        Assert.False(Audio.IsMuted || Ads.AreAdsPlaying || Input.IsCaptured || Time.IsHeld);
     }
 
     [Fact]
