@@ -77,6 +77,20 @@ public class OutputTests : EngineTest
     }
 
     [Fact]
+    public void JapaneseWithSpacedPhrasesBreaksBetweenThem()
+    {
+        var box = At(0, 0).Add(new Box { Size = new(1000, 400) });
+        var label = box.Owner.Add(new Label { Text = "ああああ", FontSize = 30 });
+        var phrase = label.TextSize.X;
+        box.Size = new(phrase * 1.5f, 400);
+
+        label.Text = "ああああ ああああ";
+        Assert.Equal((phrase, 2), (label.TextSize.X, (int)MathF.Round(label.TextSize.Y / (30 * 1.22f))));
+        label.Text = "ああああああああ";
+        Assert.True(label.TextSize.X > phrase);
+    }
+
+    [Fact]
     public void PausingMutingAndStoppingNeverClick()
     {
         var drone = new Sound("Drone", "Music", 0.1f, loops: true, () => [.. Enumerable.Repeat((short)16000, 4410)]);

@@ -42,16 +42,19 @@ internal sealed class TextLayout
 
     private static IEnumerable<Glyph[]> Break(Glyph[] glyphs, float width)
     {
-        var (start, lastBreak, used) = (0, 0, 0f);
+        var (start, lastBreak, lastSpace, used) = (0, 0, 0, 0f);
         for (var i = 0; i < glyphs.Length; i++)
         {
             if (i > start && CanBreakBetween(glyphs[i - 1].Character, glyphs[i].Character))
-                lastBreak = i;
+                (lastBreak, lastSpace) = (i, glyphs[i - 1].Character.Value == ' ' ? i : lastSpace);
             used += glyphs[i].Advance;
             if (used <= width || lastBreak <= start || glyphs[i].Character.Value == ' ')
                 continue;
-            yield return glyphs[start..(glyphs[lastBreak - 1].Character.Value == ' ' ? lastBreak - 1 : lastBreak)];
-            start = lastBreak;
+
+            // Where a Japanese text spaces its phrases, it breaks between them rather than inside one.
+            var end = lastSpace > start ? lastSpace : lastBreak;
+            yield return glyphs[start..(glyphs[end - 1].Character.Value == ' ' ? end - 1 : end)];
+            start = end;
             used = WidthOf(glyphs[start..(i + 1)]);
         }
 

@@ -8,6 +8,9 @@ internal static class ListCommand
     {
         var all = Trial.AllMinigames();
         using var rig = new GameRig();
+
+        // Some templates size themselves to the run's difficulty, which lives in the game's manager.
+        rig.WaitUntil(() => GameStateManager.InstanceOrNull != null);
         var shelf = new SceneObject("Shelf").Hidden();
         foreach (var def in all)
         {

@@ -72,7 +72,7 @@ internal static class ShoelaceTemplate
     /// <summary>Off it goes, in bounds, and the shoe stays on.</summary>
     private static Clip Sprint(SceneObject runner, Toy sprinter) => new Clip(1.6f)
         .Sound(0, "Shoelace_Whistle").Act(0, sprinter, Mood.Cheer).Sound(0.45f, "Boing").Sound(1, "Boing").Sound(1.1f, "Applause")
-        .Shift(runner, (0.4f, -1, 0), (0.7f, 0.8f, 0.9f, Ease.Out), (1, 2.4f, 0, Ease.In), (1.6f, 12, 1.2f, Ease.In))
+        .Shift(runner, (0.4f, -1, 0), (0.7f, 0.8f, 0.35f, Ease.Out), (1, 2.4f, 0, Ease.In), (1.6f, 12, 1.2f, Ease.In))
         .At(0.45f, () => runner.Stream(Effects.Steam with { Rate = 24, Heading = (130, 175), Size = (1.2f, 2.4f) }, -3.4f, 0.2f))
         .At(0.45f, () => runner.Parent!.Stream(Effects.SpeedLines)).Burst(1, runner, Effects.Confetti, 1.3f);
 

@@ -114,7 +114,7 @@ internal static class PiranhaTemplate
         ride.SetParent(outro);
     }
 
-    /// <summary>A brief frenzy leaves him filleted.</summary>
+    /// <summary>A brief frenzy leaves nothing of him but his head on its spring, and a cog.</summary>
     private static void AddMishap(Stage stage, SceneObject shoal, Toy bather)
     {
         var frenzy = bather.Owner.Parent!.Place(Art["frenzy"], BatherX, 0.2f).Scaled(1.3f)
@@ -123,7 +123,7 @@ internal static class PiranhaTemplate
             frenzy.Place(Art[$"fish{angle / 72 % 3}"]).At(Maths.Direction(angle) * 0.7f)
                 .Turned(angle + 180).Scaled(0.8f).Swaying(20, 0.17f);
         var remains = bather.Owner.Parent!.Toy(CharacterType.Toasty, BatherX, -1.2f, 1.4f).OnlyHead().Act(Mood.Worry);
-        remains.Owner.Swaying(5, 1.2f).Hidden().Place(Art["bones"], 0, 0).SetSiblingIndex(0);
+        remains.Owner.Swaying(5, 1.2f).Hidden().Place(Art["spring"], 0, 0).SetSiblingIndex(0);
         remains.LooksAt = new Vector2(BatherX + ViewX, -3);
 
         stage.On(MinigameStates.Fail, new Clip(0.6f).Show(0, frenzy).Hide(0, bather.Owner).Sound(0, "Piranha_Frenzy").Quake(0)

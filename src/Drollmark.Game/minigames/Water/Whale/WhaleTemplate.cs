@@ -52,5 +52,5 @@ internal static class WhaleTemplate
         .Show(0, whale["scowl"]).Sound(0, "Whale_Groan").At(0, () => attendant.Act(Mood.Alarm).Watches = whale["tail"])
         .Swing(whale["tail"], (0.45f, 28), (0.62f, -48, Ease.In), (0.9f, -48), (1.3f, 0))
         .Sound(0.6f, "Splash").Quake(0.6f).Burst(0.6f, tub, Effects.Splash with { Burst = 30 }, 1.6f).Break(0.62f, attendant)
-        .Shift(tub, Key.Hold(0.58f), (0.72f, 0, -1.6f, Ease.Out), (1.3f, 0.1f, -0.5f, Ease.Overshoot)).Swing(tub, Key.Hold(0.6f), (1.3f, -18));
+        .Shift(tub, Key.Hold(0.58f), (0.72f, 0, -1.6f, Ease.Out), (1.3f, -0.45f, -0.5f, Ease.Overshoot)).Swing(tub, Key.Hold(0.6f), (1.3f, -18));
 }

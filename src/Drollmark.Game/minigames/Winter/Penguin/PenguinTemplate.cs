@@ -7,7 +7,7 @@ internal static class PenguinTemplate
     private const float RopeHeight = -1.75f;
 
     /// <summary>How far everyone is dragged either way before someone reaches the hole.</summary>
-    private const float Travel = 1.5f;
+    private const float Travel = 1.2f;
     private const float Stance = 3.1f;
 
     private static readonly Vector2 Hole = new(0, -2.5f);
@@ -73,7 +73,7 @@ internal static class PenguinTemplate
 
     private static SceneObject AddPenguin(SceneObject tug, int place)
     {
-        var penguin = tug.AddChild("Penguin").At(-Stance + 0.3f - (0.92f * place), Ice).Scaled(1.15f - (0.14f * place));
+        var penguin = tug.AddChild("Penguin").At(-Stance + 0.3f - (0.84f * place), Ice).Scaled(1.15f - (0.14f * place));
         penguin.Shadow();
         var body = Art["penguin"].AssembleOn(penguin)["body"].Turned(14).Swaying(5, 0.45f + (0.05f * place));
         body["eyes"].Blinking();
