@@ -20,6 +20,7 @@ internal static class RampTemplate
             audioGameStart = "Ramp_Idle",
         });
         var stage = new Stage(game, "Order_Ramp", Control.Circle);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["canyon"]);
         root.Place(Art["vulture"]).Drifting(0.45f).Bobbing(0.1f, 1.1f)["wing"].Swaying(22, 1.1f);
         var hoop = root.Place(Art["hoop"]);
