@@ -14,6 +14,15 @@ public class EveryMinigameTests
         Assert.InRange(Wins(id, Skill.Careless, 0, 0, 0), 0, 1);
     }
 
+    [Fact]
+    public void EveryTemplateBuildsInARunningGame()
+    {
+        var (lines, errors) = ListCommand.Lines();
+        Assert.Empty(errors);
+        Assert.Equal(Trial.AllMinigames().Select(def => def.id), lines.Select(line => line.Split('\t')[0]));
+        Assert.All(lines, line => Assert.Matches(@"^[^\t]+\t\w+$", line));
+    }
+
     private static int Wins(string id, Skill skill, params int[] difficulties)
     {
         var plays = difficulties.Select((difficulty, index) => new Trial(id, skill, difficulty, Seed: index + 1).Run()).ToList();

@@ -19,6 +19,13 @@ public static class Tapping
         });
     }
 
+    /// <summary>A ring where a press of play lands on nothing, for minigames whose things answer only when they are hit.</summary>
+    public static void RingsOnMisses(this Stage stage) => stage.OnTap(() =>
+    {
+        if (stage.TouchCamera.CheckForTouchingGameObject(Finger.Position) is null)
+            stage.Root.Burst(Effects.Ring, stage.Camera.ScreenToWorld(Finger.Position).XY);
+    });
+
     /// <summary>Makes a call late in every frame until there is a result, after which the outros have the actors to themselves.</summary>
     public static void UntilResult(this Stage stage, Action call)
     {

@@ -4,7 +4,7 @@ namespace Drollmark.Game.Minigames;
 internal static class RampTemplate
 {
     private const int Pieces = 4;
-    private const float Start = -5.5f;
+    private const float Start = -5.42f;
     private const float Lip = 3.9f;
 
     private static Drawing Art => Drawing.Load("minigames/Extreme/Ramp/canyon");
@@ -20,6 +20,7 @@ internal static class RampTemplate
             audioGameStart = "Ramp_Idle",
         });
         var stage = new Stage(game, "Order_Ramp", Control.Circle);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["canyon"]);
         root.Place(Art["vulture"]).Drifting(0.45f).Bobbing(0.1f, 1.1f)["wing"].Swaying(22, 1.1f);
         var hoop = root.Place(Art["hoop"]);
@@ -54,7 +55,7 @@ internal static class RampTemplate
 
     private static Toy AddRider(SceneObject bike)
     {
-        var rider = bike.Toy(CharacterType.Bulb, -0.2f, 0.3f, 0.85f).WithoutShadow().Act(Mood.Worry);
+        var rider = bike.Toy(CharacterType.Bulb, -0.08f, 0.3f, 0.85f).WithoutShadow().Act(Mood.Worry);
         rider.Owner.Bobbing(0.015f, 0.12f);
         rider.Face.Place(Art["goggles"], 0, 0);
         rider.Figure.Place(Art["cape"], -0.2f, 0.95f).Swaying(8, 0.4f).SetSiblingIndex(0);

@@ -90,10 +90,11 @@ internal static class PotionTemplate
     private static Clip Coronation(SceneObject root, SceneObject cauldron, SceneObject frog, Toy wizard)
     {
         var dollop = root.Place(Art["dollop"], 0.4f, 0).Hidden();
-        var prince = root.Toy(CharacterType.Teacup, 4.17f, -1.82f, 1.4f).Act(Mood.Cheer, Move.Wave);
+        var prince = root.Toy(CharacterType.Teacup, 3.95f, -1.82f, 1.4f).Act(Mood.Cheer, Move.Wave);
         prince.Hat.Place(Art["crown"], 0, 0);
         prince.Figure.Place(Art["cape"], 0, 0).SetSiblingIndex(0);
-        prince.Owner.Hidden();
+        // Facing the wizard, to thank him, and clear of the gauge.
+        prince.Owner.Mirrored().Hidden();
         return new Clip(1.8f).Bump(0, cauldron, 0.12f).Sound(0, "Pop").Show(0, dollop).At(0, () => wizard.Watches = dollop)
             .Fly(dollop, 0, 0.5f, () => frog.XY + new Vector2(0, 0.8f), arc: 2.6f).Turn(dollop, (0, 150), (0.5f, 20))
             .Hide(0.5f, dollop, frog).Show(0.5f, prince.Owner).Scale(prince.Owner, (0.5f, 0.5f), (0.85f, 1.4f, Ease.Overshoot))

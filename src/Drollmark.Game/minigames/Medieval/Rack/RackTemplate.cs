@@ -19,6 +19,7 @@ internal static class RackTemplate
             PostGameTime = 0.2f,
         });
         var stage = new Stage(game, "Order_Rack", Control.Circle);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["dungeon"]);
         root.Stream(Effects.Flames with { Area = new(0.2f, 0.05f) }, -5.9f, 0);
         root.Stream(Effects.Flames with { Area = new(0.2f, 0.05f) }, 5.9f, 0);

@@ -20,6 +20,7 @@ internal static class ControllerTemplate
             audioGameStart = "Controller_Siren",
         });
         var stage = new Stage(game, "Order_Controller", Control.Click, new Vector2(230, TitleCard.Top.Y));
+        stage.RingsOnMisses();
         stage.Backdrop(Art["sky"]);
         var campsite = root.Place(Art["campsite"]).Ordered(Outside);
         var moose = root.Place(Art["moose"]).Ordered(Outside);

@@ -35,8 +35,12 @@ internal static class FireTemplate
 
         // Nothing else in the game wants the right button, so its picture stays up for as long as it is needed.
         var reminder = root.AddChild("Reminder").Add<Canvas>().Owner;
-        reminder.Plate(70, 112, 170, 124, PlateStyle.White).Require<Box>().BlocksClicks = false;
-        reminder.ControlPicture(Control.RightDrag, 70, 117, 1.3f);
+        var plate = reminder.Plate(70, 112, 170, 124, PlateStyle.White);
+        plate.Require<Box>().BlocksClicks = false;
+        plate.ControlPicture(Control.RightDrag, 0, 5, 1.3f);
+
+        // The pointer alone twists nothing, so a press of it makes the picture of the right button jump.
+        stage.OnTap(() => plate.Bump(0.3f));
         stage.HideOn(MinigameStates.PostGameDelay, reminder);
 
         stage.On(MinigameStates.PostGameDelay, () => camper.LeftArm.Grips = camper.RightArm.Grips = null);

@@ -38,7 +38,7 @@ internal static class MarshmallowTemplate
         game.marshmallow = AddMarshmallow(sweet);
         SceneObject[] flames = [AddFlame(root, bar, side: -1), AddFlame(root, bar, side: 1)];
         root.Place(Art["log"]).Ordered(15);
-        var camper = root.Toy(CharacterType.Lantern, -5.4f, -2.72f, 1.05f).WithoutShadow().Act(Mood.Idle, Move.Sit);
+        var camper = root.Toy(CharacterType.Lantern, -5.28f, -2.72f, 1.05f).WithoutShadow().Act(Mood.Idle, Move.Sit);
         camper.Owner.Ordered(16);
         camper.Watches = sweet;
         var stick = AddStick(root, camper, sweet);
@@ -111,7 +111,7 @@ internal static class MarshmallowTemplate
         var grip = camper.RightArm.Grips = stick.AddChild("Grip");
         return stick.EachFrame(() =>
         {
-            grip.XY = new Vector2(-4.65f + (sweet.XY.X * 0.05f), -1.95f);
+            grip.XY = new Vector2(-4.53f + (sweet.XY.X * 0.05f), -1.95f);
             var (butt, tip) = (grip.XY - new Vector2(0.25f, 0.15f), sweet.XY);
             line.Points.Clear();
             for (var t = 0f; t < 1.01f; t += 0.125f)

@@ -14,6 +14,7 @@ internal static class CoffeeTemplate
     {
         var game = root.Add(new MinigameRioCoffee { TotalGameTime = new(8, 6.2f, 5.5f), PreGameTime = 1.2f, PostGameTime = 0.15f });
         var stage = new Stage(game, "Order_Coffee", Control.Drag);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["kiosk"]);
 
         var machine = root.Place(Art["machine"]);

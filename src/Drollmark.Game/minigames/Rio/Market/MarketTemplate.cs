@@ -23,6 +23,7 @@ internal static class MarketTemplate
             audioGameStart = "Market_Hubbub",
         });
         var stage = new Stage(game, "Order_Market", Control.Drag);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["square"]);
         root.Place(Art["bunting"]).Bobbing(0.03f, 2.4f);
 

@@ -22,6 +22,7 @@ internal static class SwimmingTemplate
             audioGameStart = "Swimming_Falls",
         });
         var stage = new Stage(game, "Order_Swimming", Control.Drag);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["falls"]);
         var toucan = Dress(root);
 
