@@ -91,6 +91,14 @@ public sealed class MapLifeTests : MapVisit
         Press(KeyCode.Escape);
         Assert.False(Shows(PanelID.Popups) || Rig.App.QuitRequested);
 
+        // The key that closes a station's popup as soon as it opens does not ask as well.
+        Rig.WaitUntil(() => MapTravel.IsMapReady);
+        OverworldLogic.Instance!.NodeMap.SafetyNodes = [];
+        Rig.ClickOnMap(MapTravel.Station(StationType.Water).Owner.Position);
+        Rig.WaitUntil(() => Shows(PanelID.MinigamePopup));
+        Press(KeyCode.Escape);
+        Assert.False(Shows(PanelID.Popups) || Shows(PanelID.MinigamePopup));
+
         Press(KeyCode.Escape);
         Rig.Click(PopupWindows.ConfirmButton);
         Assert.True(Rig.App.QuitRequested);

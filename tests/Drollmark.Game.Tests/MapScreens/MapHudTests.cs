@@ -128,9 +128,28 @@ public class MapHudTests : MapVisit
     [InlineData(LocManager.Languages.Portuguese)]
     public void EveryWordIsTranslatedAndFits(LocManager.Languages language)
     {
-        OpenMap(InAdvent, () => LocNotifier.instance!.ChangeLanguage(language));
+        OpenMap(InAdvent, () =>
+        {
+            LocNotifier.instance!.ChangeLanguage(language);
+            for (var station = StationType.Extreme; station <= StationType.Space; station++)
+                SaveState.Save(SaveState.ToStationKey(station, SaveState.kShieldState), 1);
+        });
         HashSet<string> faults = [];
         Rig.Stepped += () => faults.UnionWith(Time.FrameCount % 20 == 0 ? Labels.Where(IsFaulty).Select(label => label.Text) : []);
+
+        // The shields' reward, a safety stop and its bonus, a card bought and unwrapped, and the question before quitting.
+        Rig.Wait(3);
+        while (CanClick(PopupWindows.ConfirmButton))
+            Click(PopupWindows.ConfirmButton);
+        Visit(StationType.Space);
+        Click("Close");
+        Tokens = 1;
+        Click("Map_Cards");
+        Rig.Click(Scenes.FindAll<CardsBookUI>().Single().cards[0].content.XY);
+        Click(PopupWindows.ConfirmButton, "Unwrap");
+        Click("Reward_Keep", "Close");
+        Press(KeyCode.Escape);
+        Click(PopupWindows.CancelButton);
 
         Click("Settings", "Settings_Videos");
         Click(PopupWindows.ConfirmButton, "Close", "Map_Advent");
