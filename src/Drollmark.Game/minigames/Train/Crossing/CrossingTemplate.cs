@@ -44,7 +44,10 @@ internal static class CrossingTemplate
         {
             dial.Bump();
             crank.Burst(Effects.Sparks, 0.5f);
-            dial.Children[(int)game.currentCount - 1].SetActive(true);
+
+            // A tap in the frame in which time ran out is not counted by the rules, and lights nothing.
+            if ((int)game.currentCount - 1 is var lamp && lamp >= 0 && lamp < game.targetValue)
+                dial.Children[lamp].SetActive(true);
         });
         root.EachFrame(() =>
         {
