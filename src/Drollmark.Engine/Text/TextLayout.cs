@@ -40,22 +40,49 @@ internal sealed class TextLayout
 
     public static float WidthOf(IEnumerable<Glyph> glyphs) => glyphs.Sum(glyph => glyph.Advance);
 
-    private static IEnumerable<Glyph[]> Break(Glyph[] glyphs, float width)
+    /// <summary>
+    /// Breaks a paragraph into as few lines as the width allows, and then makes them as even as it can without adding one, so that no
+    /// word or character is left alone at the end.
+    /// </summary>
+    private static List<Glyph[]> Break(Glyph[] glyphs, float width)
     {
-        var (start, lastBreak, used) = (0, 0, 0f);
+        const int tries = 10;
+        var lines = BreakGreedily(glyphs, width);
+        if (lines.Count < 2)
+            return lines;
+        var (narrow, wide) = (0f, width);
+        for (var i = 0; i < tries; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (BreakGreedily(glyphs, middle) is var tried && tried.Count == lines.Count)
+                (wide, lines) = (middle, tried);
+            else
+                narrow = middle;
+        }
+
+        return lines;
+    }
+
+    /// <summary>Fills each line as far as it will go. Where a text that may break anywhere has spaces, it breaks at them if it can.</summary>
+    private static List<Glyph[]> BreakGreedily(Glyph[] glyphs, float width)
+    {
+        List<Glyph[]> lines = [];
+        var (start, lastBreak, lastSpace, used) = (0, 0, 0, 0f);
         for (var i = 0; i < glyphs.Length; i++)
         {
             if (i > start && CanBreakBetween(glyphs[i - 1].Character, glyphs[i].Character))
-                lastBreak = i;
+                (lastBreak, lastSpace) = (i, glyphs[i - 1].Character.Value == ' ' ? i : lastSpace);
             used += glyphs[i].Advance;
             if (used <= width || lastBreak <= start || glyphs[i].Character.Value == ' ')
                 continue;
-            yield return glyphs[start..(glyphs[lastBreak - 1].Character.Value == ' ' ? lastBreak - 1 : lastBreak)];
-            start = lastBreak;
+            var end = lastSpace > start ? lastSpace : lastBreak;
+            lines.Add(glyphs[start..(glyphs[end - 1].Character.Value == ' ' ? end - 1 : end)]);
+            start = end;
             used = WidthOf(glyphs[start..(i + 1)]);
         }
 
-        yield return glyphs[start..];
+        lines.Add(glyphs[start..]);
+        return lines;
     }
 
     // Japanese has no spaces and breaks almost anywhere; the other languages, Korean too, break between words.
