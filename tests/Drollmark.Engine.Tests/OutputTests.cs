@@ -81,6 +81,7 @@ public class OutputTests : EngineTest
     [InlineData("wind the key and let it go", 330, "wind the key|and let it go")]
     [InlineData("てっぺんの力もち", 220, "てっぺん|の力もち")]
     [InlineData("バラバラ ジャンプだい", 230, "バラバラ|ジャンプだい")]
+    [InlineData("ビヨーン堂の バネ", 200, "ビヨーン堂の|バネ")]
     public void WrappedLinesAreEvenAndJapaneseBreaksAtItsSpaces(string text, float width, string lines)
     {
         var box = At(0, 0).Add(new Box { Size = new(width, 200) });

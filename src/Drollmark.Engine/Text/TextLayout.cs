@@ -50,7 +50,8 @@ internal sealed class TextLayout
         var lines = BreakGreedily(glyphs, width);
         if (lines.Count < 2)
             return lines;
-        var (narrow, wide) = (0f, width);
+        // Where there are spaces, no line is made so narrow that it must break between them.
+        var (narrow, wide) = (Math.Min(width, WidestWord(glyphs)), width);
         for (var i = 0; i < tries; i++)
         {
             var middle = (narrow + wide) / 2;
@@ -61,6 +62,17 @@ internal sealed class TextLayout
         }
 
         return lines;
+    }
+
+    /// <summary>The width of the widest run between spaces, or none if there are no spaces.</summary>
+    private static float WidestWord(Glyph[] glyphs)
+    {
+        if (!Array.Exists(glyphs, glyph => glyph.Character.Value == ' '))
+            return 0;
+        var (widest, word) = (0f, 0f);
+        foreach (var glyph in glyphs)
+            (widest, word) = glyph.Character.Value == ' ' ? (Math.Max(widest, word), 0) : (widest, word + glyph.Advance);
+        return Math.Max(widest, word);
     }
 
     /// <summary>Fills each line as far as it will go. Where a text that may break anywhere has spaces, it breaks at them if it can.</summary>
