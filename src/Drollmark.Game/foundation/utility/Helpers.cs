@@ -54,6 +54,13 @@ public static partial class Helpers
         ? words.Get("Rank", [place])
         : GetOrdinalString(place);
 
+    /// <summary>A whole number with its thousands grouped as the current language groups them.</summary>
+    public static string GetGroupedString(long number)
+    {
+        var groups = LocManager.Instance?.CurrentLanguage is LocManager.Languages.Spanish or LocManager.Languages.Portuguese ? "." : ",";
+        return number.ToString("#,##0", new NumberFormatInfo { NumberGroupSeparator = groups });
+    }
+
     public static string GetOrdinalString(int number) => number.ToString(CultureInfo.InvariantCulture) + (number % 100, number % 10) switch
     {
         ( >= 10 and <= 20, _) => "th",
