@@ -56,12 +56,18 @@ public sealed partial class Tour
     {
         rig.WaitUntil(() => MapTravel.IsMapReady);
         Picture("map");
-        Open("Settings", "settings");
+        rig.Click("Settings");
+        Picture("settings");
+        Open("Settings_Videos", "settings-videos");
+        rig.Press(KeyCode.Escape);
         rig.Press(KeyCode.Escape);
         Picture("quit-map");
         rig.Click(PopupWindows.CancelButton);
         Open("Map_Shop", "shop-map");
-        Open("Map_Achievements", "achievements");
+        rig.Click("Map_Achievements");
+        Picture("achievements");
+        Open("Info", "achievements-info");
+        rig.Press(KeyCode.Escape);
         Open("Map_Advent", "advent");
 
         rig.Click("Map_Pledge");
@@ -77,7 +83,6 @@ public sealed partial class Tour
     /// <summary>Clicks a button, pictures what it opens, and leaves it with Escape.</summary>
     private void Open(string button, string name)
     {
-        rig.WaitUntil(() => MapTravel.IsMapReady);
         rig.Click(button);
         Picture(name);
         rig.Press(KeyCode.Escape);
@@ -91,6 +96,7 @@ public sealed partial class Tour
         {
             rig.Press(KeyCode.Right);
             Picture("station-leaderboard");
+            Open("Station_Multiplier", "station-multiplier");
         }
 
         rig.Press(KeyCode.Escape);
@@ -198,6 +204,7 @@ public sealed partial class Tour
         rig.WaitUntil(() => MapTravel.IsMapReady);
         rig.Click("Map_Cards");
         Picture("card-book");
+        Open("Info", "card-book-info");
         ClickCard();
         Picture("card-buy", 0.6f);
         rig.Click(PopupWindows.ConfirmButton);
