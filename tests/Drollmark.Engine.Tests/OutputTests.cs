@@ -82,6 +82,7 @@ public class OutputTests : EngineTest
     [InlineData("てっぺんの力もち", 220, "てっぺん|の力もち")]
     [InlineData("バラバラ ジャンプだい", 230, "バラバラ|ジャンプだい")]
     [InlineData("ビヨーン堂の バネ", 200, "ビヨーン堂の|バネ")]
+    [InlineData("ほんとうに ここでトークンやカードをうけとろう！", 400, "ほんとうに|ここでトークンやカー|ドをうけとろう！")]
     public void WrappedLinesAreEvenAndJapaneseBreaksAtItsSpaces(string text, float width, string lines)
     {
         var box = At(0, 0).Add(new Box { Size = new(width, 200) });

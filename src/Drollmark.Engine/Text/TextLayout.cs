@@ -41,22 +41,19 @@ internal sealed class TextLayout
     public static float WidthOf(IEnumerable<Glyph> glyphs) => glyphs.Sum(glyph => glyph.Advance);
 
     /// <summary>
-    /// Breaks a paragraph into as few lines as the width allows, and then makes them as even as it can without adding one, so that no
-    /// word or character is left alone at the end.
+    /// Breaks a paragraph into as few lines as the width allows, and then makes them as even as it can without adding a line or breaking
+    /// between spaces more often, so that no word or character is left alone at the end.
     /// </summary>
     private static List<Glyph[]> Break(Glyph[] glyphs, float width)
     {
         const int tries = 10;
-        var lines = BreakGreedily(glyphs, width);
-        if (lines.Count < 2)
-            return lines;
-        // Where there are spaces, no line is made so narrow that it must break between them.
-        var (narrow, wide) = (Math.Min(width, WidestWord(glyphs)), width);
-        for (var i = 0; i < tries; i++)
+        var first = BreakGreedily(glyphs, width);
+        var (lines, narrow, wide) = (first.Lines, 0f, width);
+        for (var i = 0; i < tries && first.Lines.Count > 1; i++)
         {
             var middle = (narrow + wide) / 2;
-            if (BreakGreedily(glyphs, middle) is var tried && tried.Count == lines.Count)
-                (wide, lines) = (middle, tried);
+            if (BreakGreedily(glyphs, middle) is var tried && tried.Lines.Count == first.Lines.Count && tried.InWords <= first.InWords)
+                (wide, lines) = (middle, tried.Lines);
             else
                 narrow = middle;
         }
@@ -64,22 +61,14 @@ internal sealed class TextLayout
         return lines;
     }
 
-    /// <summary>The width of the widest run between spaces, or none if there are no spaces.</summary>
-    private static float WidestWord(Glyph[] glyphs)
-    {
-        if (!Array.Exists(glyphs, glyph => glyph.Character.Value == ' '))
-            return 0;
-        var (widest, word) = (0f, 0f);
-        foreach (var glyph in glyphs)
-            (widest, word) = glyph.Character.Value == ' ' ? (Math.Max(widest, word), 0) : (widest, word + glyph.Advance);
-        return Math.Max(widest, word);
-    }
-
-    /// <summary>Fills each line as far as it will go. Where a text that may break anywhere has spaces, it breaks at them if it can.</summary>
-    private static List<Glyph[]> BreakGreedily(Glyph[] glyphs, float width)
+    /// <summary>
+    /// Fills each line as far as it will go. Where a text that may break anywhere has spaces, it breaks at them if it can, and counts the
+    /// times that it cannot.
+    /// </summary>
+    private static (List<Glyph[]> Lines, int InWords) BreakGreedily(Glyph[] glyphs, float width)
     {
         List<Glyph[]> lines = [];
-        var (start, lastBreak, lastSpace, used) = (0, 0, 0, 0f);
+        var (start, lastBreak, lastSpace, used, inWords) = (0, 0, 0, 0f, 0);
         for (var i = 0; i < glyphs.Length; i++)
         {
             if (i > start && CanBreakBetween(glyphs[i - 1].Character, glyphs[i].Character))
@@ -88,13 +77,14 @@ internal sealed class TextLayout
             if (used <= width || lastBreak <= start || glyphs[i].Character.Value == ' ')
                 continue;
             var end = lastSpace > start ? lastSpace : lastBreak;
+            inWords += end == lastSpace ? 0 : 1;
             lines.Add(glyphs[start..(glyphs[end - 1].Character.Value == ' ' ? end - 1 : end)]);
             start = end;
             used = WidthOf(glyphs[start..(i + 1)]);
         }
 
         lines.Add(glyphs[start..]);
-        return lines;
+        return (lines, inWords);
     }
 
     // Japanese has no spaces and breaks almost anywhere; the other languages, Korean too, break between words.
