@@ -10,7 +10,7 @@ internal static class MapLayout
     /// The middle of a new player's first view: the northern stations whole, and the southern signs just out of sight rather than under
     /// the buttons along the bottom.
     /// </summary>
-    public static readonly Vector2 FirstView = At(1480, 565);
+    public static readonly Vector2 FirstView = At(1400, 565);
 
     public static readonly Place
         Winter = new(640, 600, Station: StationType.Winter),
