@@ -38,7 +38,7 @@ public sealed partial class Tour
         {
             tour.Walk();
         }
-        catch (TimeoutException stuck)
+        catch (Exception stuck) when (stuck is TimeoutException or InvalidOperationException)
         {
             tour.Missed.Add($"{stuck.Message}\nOn the screen: {string.Join(", ", GameRig.ReachableButtons.Select(button => button.Owner.Name))}");
             GameRig.Screenshot(Path.Combine(folder, "stuck.png"));
