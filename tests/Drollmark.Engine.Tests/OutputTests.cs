@@ -76,6 +76,20 @@ public class OutputTests : EngineTest
         Assert.True(label.Overflows);
     }
 
+    // Filling each line in turn would leave a short last line at each of these widths.
+    [Theory]
+    [InlineData("wind the key and let it go", 330, "wind the key|and let it go")]
+    [InlineData("てっぺんの力もち", 220, "てっぺん|の力もち")]
+    [InlineData("バラバラ ジャンプだい", 230, "バラバラ|ジャンプだい")]
+    [InlineData("ビヨーン堂の バネ", 200, "ビヨーン堂の|バネ")]
+    [InlineData("ほんとうに ここでトークンやカードをうけとろう！", 400, "ほんとうに|ここでトークンやカー|ドをうけとろう！")]
+    public void WrappedLinesAreEvenAndJapaneseBreaksAtItsSpaces(string text, float width, string lines)
+    {
+        var box = At(0, 0).Add(new Box { Size = new(width, 200) });
+        var label = box.Owner.Add(new Label { Text = text, FontSize = 30 });
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
     [Fact]
     public void JapaneseWithSpacedPhrasesBreaksBetweenThem()
     {

@@ -12,4 +12,5 @@ return new RootCommand("Drollmark without a window: scripted players, pictures a
     KitCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
+    TourCommand.Create(),
 }.Parse(args).Invoke();

@@ -39,6 +39,9 @@ public sealed class Label : Renderer
     /// <summary>What the text takes up as it is laid out now.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>The text as it is broken into lines now.</summary>
+    public IEnumerable<string> Lines => Layout.Lines.Select(line => string.Concat(line.Select(glyph => glyph.Character.ToString())));
+
     /// <summary>It does not fit its box even at its least size.</summary>
     public bool Overflows => !Layout.Fits;
 

@@ -40,9 +40,35 @@ internal sealed class TextLayout
 
     public static float WidthOf(IEnumerable<Glyph> glyphs) => glyphs.Sum(glyph => glyph.Advance);
 
-    private static IEnumerable<Glyph[]> Break(Glyph[] glyphs, float width)
+    /// <summary>
+    /// Breaks a paragraph into as few lines as the width allows, and then makes them as even as it can without adding a line or breaking
+    /// between spaces more often, so that no word or character is left alone at the end.
+    /// </summary>
+    private static List<Glyph[]> Break(Glyph[] glyphs, float width)
     {
-        var (start, lastBreak, lastSpace, used) = (0, 0, 0, 0f);
+        const int tries = 10;
+        var first = BreakGreedily(glyphs, width);
+        var (lines, narrow, wide) = (first.Lines, 0f, width);
+        for (var i = 0; i < tries && first.Lines.Count > 1; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (BreakGreedily(glyphs, middle) is var tried && tried.Lines.Count == first.Lines.Count && tried.InWords <= first.InWords)
+                (wide, lines) = (middle, tried.Lines);
+            else
+                narrow = middle;
+        }
+
+        return lines;
+    }
+
+    /// <summary>
+    /// Fills each line as far as it will go. Where a text that may break anywhere has spaces, it breaks at them if it can, and counts the
+    /// times that it cannot.
+    /// </summary>
+    private static (List<Glyph[]> Lines, int InWords) BreakGreedily(Glyph[] glyphs, float width)
+    {
+        List<Glyph[]> lines = [];
+        var (start, lastBreak, lastSpace, used, inWords) = (0, 0, 0, 0f, 0);
         for (var i = 0; i < glyphs.Length; i++)
         {
             if (i > start && CanBreakBetween(glyphs[i - 1].Character, glyphs[i].Character))
@@ -50,15 +76,15 @@ internal sealed class TextLayout
             used += glyphs[i].Advance;
             if (used <= width || lastBreak <= start || glyphs[i].Character.Value == ' ')
                 continue;
-
-            // Where a Japanese text spaces its phrases, it breaks between them rather than inside one.
             var end = lastSpace > start ? lastSpace : lastBreak;
-            yield return glyphs[start..(glyphs[end - 1].Character.Value == ' ' ? end - 1 : end)];
+            inWords += end == lastSpace ? 0 : 1;
+            lines.Add(glyphs[start..(glyphs[end - 1].Character.Value == ' ' ? end - 1 : end)]);
             start = end;
             used = WidthOf(glyphs[start..(i + 1)]);
         }
 
-        yield return glyphs[start..];
+        lines.Add(glyphs[start..]);
+        return (lines, inWords);
     }
 
     // Japanese has no spaces and breaks almost anywhere; the other languages, Korean too, break between words.

@@ -20,7 +20,8 @@ public static class MapTravel
         OverworldLogic.Instance!.NodeMap.TrainStations.Single(station => station.StationType == type);
 
     /// <summary>Ends with the train at the station and its popup opening. A safety stop on the way is played to win.</summary>
-    public static void GoToStation(this GameRig rig, StationType type)
+    /// <param name="atSafetyStop">Runs as a safety stop begins, before its choice is made.</param>
+    public static void GoToStation(this GameRig rig, StationType type, Action? atSafetyStop = null)
     {
         rig.WaitUntil(() => IsMapReady);
         var (map, station) = (OverworldLogic.Instance!, Station(type));
@@ -31,6 +32,7 @@ public static class MapTravel
             rig.WaitUntil(() => PanelManager.Instance.IsScreenEnabled(popup) || !map.MapRoot.IsActive, what: $"the train to reach {type}");
             if (map.MapRoot.IsActive)
                 return;
+            atSafetyStop?.Invoke();
             rig.PlaySafetyStop();
         }
     }

@@ -12,7 +12,10 @@ public static class Buttons
         var iconRoom = icon is null ? 0 : height * 0.62f;
         if (icon is { } shown)
             button.Face().Symbol(shown, 18 + ((iconRoom - width) / 2), 3, iconRoom * 0.9f);
-        button.Face().Text(textId, iconRoom / 2, 3, width - iconRoom - 40, height - 24, Math.Min(height * 0.44f, 44)).Outlined();
+
+        // A long text keeps clear of the icon, outline and all.
+        var textRoom = iconRoom + (icon is null ? 0 : height * 0.12f);
+        button.Face().Text(textId, textRoom / 2, 3, width - textRoom - 40, height - 24, Math.Min(height * 0.44f, 44)).Outlined();
         return button;
     }
 

@@ -49,6 +49,18 @@ public static partial class Helpers
         return text.Length >= 8 ? Colour.Hex((int)(bits >> 8)).WithAlpha((bits & 0xFF) / 255f) : Colour.Hex((int)bits);
     }
 
+    /// <summary>A place in a ranking as the current language writes it. Only English has endings that depend on the number.</summary>
+    public static string GetPlaceString(int place) => LocManager.Instance is { CurrentLanguage: not LocManager.Languages.English } words
+        ? words.Get("Rank", [place])
+        : GetOrdinalString(place);
+
+    /// <summary>A whole number with its thousands grouped as the current language groups them.</summary>
+    public static string GetGroupedString(long number)
+    {
+        var groups = LocManager.Instance?.CurrentLanguage is LocManager.Languages.Spanish or LocManager.Languages.Portuguese ? "." : ",";
+        return number.ToString("#,##0", new NumberFormatInfo { NumberGroupSeparator = groups });
+    }
+
     public static string GetOrdinalString(int number) => number.ToString(CultureInfo.InvariantCulture) + (number % 100, number % 10) switch
     {
         ( >= 10 and <= 20, _) => "th",

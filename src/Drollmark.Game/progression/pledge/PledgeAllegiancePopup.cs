@@ -54,8 +54,8 @@ public sealed class PledgeAllegiancePopup : Component
 
         // Only English has endings that depend on the number; the other languages' are in the text.
         object place = LocManager.Instance?.CurrentLanguage == LocManager.Languages.English ? Helpers.GetOrdinalString(rank + 1) : rank + 1;
-        entry.Find("txt_RankNumber")?.Get<LocaleTextUI>()?.SetLocaleText("Pledge_Rank", [place]);
-        entry.Find("txt_PledgeNumber")?.Get<Label>()?.Text = Helpers.Format("{0:#,##0}", numPledges);
+        entry.Find("txt_RankNumber")?.Get<LocaleTextUI>()?.SetLocaleText("Rank", [place]);
+        entry.Find("txt_PledgeNumber")?.Get<Label>()?.Text = Helpers.GetGroupedString(numPledges);
     }
 
     private void RefreshButtons()

@@ -6,8 +6,11 @@ internal static class MapLayout
     /// <summary>All that the camera may show.</summary>
     public static readonly Rect Table = Rect.Between(At(-40, 2200), At(3340, -40));
 
-    /// <summary>The middle of a new player's first view.</summary>
-    public static readonly Vector2 FirstView = At(1480, 690);
+    /// <summary>
+    /// The middle of a new player's first view: the northern stations whole, and the southern signs just out of sight rather than under
+    /// the buttons along the bottom.
+    /// </summary>
+    public static readonly Vector2 FirstView = At(1400, 565);
 
     public static readonly Place
         Winter = new(640, 600, Station: StationType.Winter),

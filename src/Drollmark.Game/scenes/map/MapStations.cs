@@ -90,8 +90,9 @@ internal static class MapStations
     /// <summary>Shows a new player where to click, until the train is first sent somewhere.</summary>
     private static void AddInvitation(SceneObject station)
     {
-        var bubble = station.Place(Art["invitation"], 2.05f, -2.25f).Ordered(MapScenery.InTheAir + 1).Bobbing(0.07f, 1.1f);
-        var face = bubble.AddChild("Face").Scaled(Pixel);
+        // To the sign's left and pointing back at it, where the first view has no other station's sign to cover.
+        var bubble = station.Place(Art["invitation"], -2.05f, -2.25f).Mirrored().Ordered(MapScenery.InTheAir + 1).Bobbing(0.07f, 1.1f);
+        var face = bubble.AddChild("Face").Scaled(Pixel).Mirrored();
         face.ControlPicture(Control.Click, -178, 0, 1.05f);
         face.Text("Map_Invitation", 46, 0, 350, 100, 44);
         bubble.EachFrame(() =>

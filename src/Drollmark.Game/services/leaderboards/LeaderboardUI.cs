@@ -162,7 +162,7 @@ public sealed class LeaderboardUI
         item["name"].Text = name.Length < kMaxNameLength ? name : name[..(kMaxNameLength - Ellipsis.Length)] + Ellipsis;
         item["name"].Colour = isOwn ? OwnNameColour : NameColour;
         item["score"].Text = item.isEmpty ? "" : Math.Clamp(item.score, 0, kMaxScore).ToString(CultureInfo.InvariantCulture);
-        item["rank"].Text = Helpers.GetOrdinalString(Math.Clamp(index + 1, 1, kMaxRank));
+        item["rank"].Text = Helpers.GetPlaceString(Math.Clamp(index + 1, 1, kMaxRank));
         UpdateAllBackgrounds();
     }
 
