@@ -101,7 +101,7 @@ public class OutputTests : EngineTest
         label.Text = "ああああ ああああ";
         Assert.Equal((phrase, 2), (label.TextSize.X, (int)MathF.Round(label.TextSize.Y / (30 * 1.22f))));
         label.Text = "ああああああああ";
-        Assert.True(label.TextSize.X > phrase);
+        Assert.Equal(2, (int)MathF.Round(label.TextSize.Y / (30 * 1.22f)));
     }
 
     [Fact]
