@@ -35,6 +35,7 @@ internal static class WheelTemplate
             playGenericBackTrack = false,
         });
         var stage = new Stage(game, "Order_Wheel", Control.Click, CardAt);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["circus"]);
 
         var stand = root.Place(Art["stand"]);
