@@ -9,6 +9,9 @@ internal static class WheelTemplate
     private const float KnifeLands = 0.5f;
     private const float SideX = 452;
 
+    /// <summary>Above the sign, clear of the wheel's rim and of the knife, which flies in from the left.</summary>
+    private static readonly Vector2 CardAt = new(360, 300);
+
     private static readonly (WOMPrizes Kind, Icon Icon, float Degrees)[] Prizes =
     [
         (WOMPrizes.Life, Icon.Heart, 52), (WOMPrizes.Tokens, Icon.Token, 128), (WOMPrizes.Spin, Icon.Replay, 232),
@@ -31,7 +34,8 @@ internal static class WheelTemplate
             titleDisplayTime = 3,
             playGenericBackTrack = false,
         });
-        var stage = new Stage(game, "Order_Wheel", Control.Click, TitleCard.TopLeft);
+        var stage = new Stage(game, "Order_Wheel", Control.Click, CardAt);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["circus"]);
 
         var stand = root.Place(Art["stand"]);

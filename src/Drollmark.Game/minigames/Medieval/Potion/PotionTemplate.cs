@@ -27,6 +27,7 @@ internal static class PotionTemplate
             audioGameStart = "Potion_Simmer",
         });
         var stage = new Stage(game, "Order_Potion", Control.CircleBack);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["cellar"]);
 
         var wizard = root.Toy(CharacterType.Lantern, -3.85f, -1.66f, 1.4f).Act(Mood.Worry, Move.Wave);

@@ -23,6 +23,7 @@ internal static class CowAbductionTemplate
             audioGameStart = "CowAbduction_Hum",
         });
         var stage = new Stage(game, "Order_CowAbduction", Control.DragDown);
+        stage.RingsOnMisses();
         game.touchCamera = stage.TouchCamera;
         stage.Backdrop(Art["pasture"]);
 

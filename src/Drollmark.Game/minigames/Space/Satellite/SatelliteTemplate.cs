@@ -28,6 +28,7 @@ internal static class SatelliteTemplate
             audioGameStart = "Satellite_Hum",
         });
         var stage = new Stage(game, "Order_Satellite", Control.Circle);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["orbit"]);
         root.Place(Art["comet"]).Drifting(0.5f).Ordered(-2);
 

@@ -23,6 +23,7 @@ internal static class DynamiteTemplate
             audioGameStart2 = "Dynamite_Footsteps",
         });
         var stage = new Stage(game, "Order_Dynamite", Control.Drag);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["stadium"]);
         var pace = AddScenery(stage);
 

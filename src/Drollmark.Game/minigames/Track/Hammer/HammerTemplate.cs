@@ -26,6 +26,7 @@ internal static class HammerTemplate
             PostGameTime = 0,
         });
         var stage = new Stage(game, "Order_Hammer", Control.CircleBack, TitleCard.TopLeft);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["stadium"]);
         var blimp = root.Place(Art["blimp"]).Bobbing(0.08f, 3);
         var hint = root.AddChild("Hint").At(Chest);

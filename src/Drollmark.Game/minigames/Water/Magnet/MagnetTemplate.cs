@@ -9,6 +9,8 @@ internal static class MagnetTemplate
     private const float CameraLead = 2.4f;
     private const float LowestCamera = 2;
     private const float FeetBelowMiddle = 1.2f;
+    private const float MinesLeaveAt = 7;
+    private const float MinesLeaveFaster = 14;
 
     private static Drawing Art => Drawing.Load("minigames/Water/Magnet/trench");
 
@@ -29,7 +31,7 @@ internal static class MagnetTemplate
             PostGameTime = 0.15f,
             audioGameStart = "Magnet_Sonar",
         });
-        var stage = new Stage(game, "Order_Magnet", Control.LeftRight, TitleCard.Bottom, Stage.StandardHeight * Zoom);
+        var stage = new Stage(game, "Order_Magnet", Control.LeftRight, TitleCard.TopLeft, Stage.StandardHeight * Zoom);
         var walls = AddScenery(game, stage.Camera.Owner);
         var chest = root.Place(Art["chest"], 0.6f, -0.9f).Scaled(Zoom);
         game.chestAnim = chest.Add<Animator>();
@@ -52,6 +54,7 @@ internal static class MagnetTemplate
         });
         stage.On(MinigameStates.Success, () => toy.Act(Mood.Cheer).Owner.Burst(Effects.Puff, 0.6f));
         stage.On(MinigameStates.Fail, () => Explode(diver, toy, camera));
+        MinesLeave(stage, game, camera);
 
         var (animator, relay) = (diver.Add<Animator>(), diver.Add<AnimEventRelay>());
         animator.State("Sinking");
@@ -77,6 +80,26 @@ internal static class MagnetTemplate
         var shell = mine.Place(Art["mine"], 0, 0).Scaled(Zoom).Swaying(7, 1.4f).Bobbing(0.06f);
         shell["lamp"].Pulsing(0.25f, 0.6f);
         shell["eyes"].Blinking();
+    }
+
+    /// <summary>
+    /// The view stops with the diver, so the mines still in it drift out of it, those above the middle up and the rest down,
+    /// rather than sit cut in half at an edge.
+    /// </summary>
+    private static void MinesLeave(Stage stage, MinigameWaterMagnet game, SceneObject camera)
+    {
+        var speed = 0f;
+        var glue = stage.Root.AddChild("MinesLeave").EachFrame(() =>
+        {
+            speed += MinesLeaveFaster * Time.Delta;
+            foreach (var mine in game.spawnTrans.Children)
+            {
+                var away = mine.XY.Y > camera.XY.Y ? 1 : -1;
+                mine.XY += new Vector2(0, away * (MinesLeaveAt + speed) * Time.Delta);
+            }
+        });
+        stage.ShowOn(MinigameStates.Success, glue);
+        stage.ShowOn(MinigameStates.Fail, glue);
     }
 
     private static SceneObject? NextMine(MinigameWaterMagnet game)

@@ -28,6 +28,7 @@ internal static class SavingTemplate
             audioGameStart = "LifeSaving_Whistle",
         });
         var stage = new Stage(game, "Order_Saving", Control.Drag);
+        stage.RingsOnMisses();
         stage.Backdrop(Art["beach"]);
         Dress(stage);
 
