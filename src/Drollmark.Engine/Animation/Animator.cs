@@ -47,10 +47,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    public bool HasState(string name) => states.ContainsKey(name);
-
-    public bool HasParameter(string name) => parameters.ContainsKey(name);
-
     public AnimatorState? CurrentState(int layer = 0) => LayerOf(layer).Current;
 
     /// <summary>0 at the clip's start and 1 at its end; a looping clip counts on.</summary>
@@ -78,8 +74,6 @@ public sealed class Animator : Component
         (trigger.Value, trigger.IsTrigger) = (1, true);
         trigger.Changed?.Invoke(1);
     }
-
-    public void ResetTrigger(string name) => Find(parameters, name, "parameter")?.Value = 0;
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
