@@ -47,10 +47,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    public bool HasState(string name) => states.ContainsKey(name);
-
-    public bool HasParameter(string name) => parameters.ContainsKey(name);
-
     public AnimatorState? CurrentState(int layer = 0) => LayerOf(layer).Current;
 
     /// <summary>0 at the clip's start and 1 at its end; a looping clip counts on.</summary>
@@ -78,8 +74,6 @@ public sealed class Animator : Component
         (trigger.Value, trigger.IsTrigger) = (1, true);
         trigger.Changed?.Invoke(1);
     }
-
-    public void ResetTrigger(string name) => Find(parameters, name, "parameter")?.Value = 0;
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
@@ -135,8 +129,8 @@ public sealed class Animator : Component
         return layers[index];
     }
 
-    internal Parameter Declare(string name, float initial = 0) =>
-        parameters.TryGetValue(name, out var known) ? known : parameters[name] = new Parameter(name) { Value = initial };
+    internal Parameter Declare(string name) =>
+        parameters.TryGetValue(name, out var known) ? known : parameters[name] = new Parameter(name);
 
     internal Func<bool> Triggered(string name)
     {

@@ -20,8 +20,6 @@ public sealed class AnimatorState
 
     internal string? Next { get; private set; }
 
-    internal string? SpeedParameter { get; private set; }
-
     internal string? TimeParameter { get; private set; }
 
     internal float Speed { get; private set; } = 1;
@@ -42,9 +40,6 @@ public sealed class AnimatorState
 
     /// <summary>A negative speed plays backwards. At 0 the clip stays wherever it is put.</summary>
     public AnimatorState AtSpeed(float speed) => Set(() => Speed = speed);
-
-    /// <summary>Multiplies the speed by a float parameter, which starts at 1.</summary>
-    public AnimatorState SpeedFrom(string parameter) => Set(() => SpeedParameter = animator.Declare(parameter, 1).Name);
 
     /// <summary>Takes the normalised time from a float parameter instead of playing.</summary>
     public AnimatorState TimeFrom(string parameter) => Set(() => TimeParameter = animator.Declare(parameter).Name);

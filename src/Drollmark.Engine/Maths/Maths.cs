@@ -22,8 +22,6 @@ public static class Maths
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float SmoothStep(float from, float to, float t) => Lerp(from, to, Ease.Smooth.At(t));
-
     /// <summary>1 or -1; zero counts as positive.</summary>
     public static float Sign(float value) => value >= 0 ? 1 : -1;
 

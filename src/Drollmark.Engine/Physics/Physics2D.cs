@@ -25,11 +25,6 @@ public static class Physics2D
         return front;
     }
 
-    public static List<Collider2D> OverlapPointAll(Vector2 point, int layers = AllLayers) => OverlapCircleAll(point, 0, layers);
-
-    public static List<Collider2D> OverlapCircleAll(Vector2 centre, float radius, int layers = AllLayers) =>
-        Colliders.FindAll(collider => IsOn(collider, layers) && new Outline([centre], radius).Overlaps(collider.Outline));
-
     /// <summary>The first collider that a line meets, one that it starts in included.</summary>
     public static Hit2D? Linecast(Vector2 from, Vector2 to, int layers = AllLayers)
     {

@@ -86,8 +86,6 @@ public sealed partial class SceneObject
 
     public Vector3 Up => Vector3.UnitY.Rotated(Rotation);
 
-    public Vector3 Forward => Vector3.UnitZ.Rotated(Rotation);
-
     public ref readonly Matrix4x4 LocalToWorld
     {
         get

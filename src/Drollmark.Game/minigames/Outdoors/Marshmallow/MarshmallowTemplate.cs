@@ -48,7 +48,7 @@ internal static class MarshmallowTemplate
             camper.Mood = bar.Danger() > 0.75f ? Mood.Alarm : bar.Danger() > 0.45f ? Mood.Worry : Mood.Idle;
         });
 
-        stage.Win(Supper(root, sweet, stick, camper, flames, tent["bear"]));
+        stage.Win(Supper(sweet, stick, camper, flames, tent["bear"]));
         stage.Lose(Blaze(sweet, stick, camper, tent));
     }
 
@@ -120,7 +120,7 @@ internal static class MarshmallowTemplate
     }
 
     /// <summary>Two biscuits clap shut on it. It is on its way to the camper when the bear in the tent helps itself to half.</summary>
-    private static Clip Supper(SceneObject root, SceneObject sweet, SceneObject stick, Toy camper, SceneObject[] flames, SceneObject bear)
+    private static Clip Supper(SceneObject sweet, SceneObject stick, Toy camper, SceneObject[] flames, SceneObject bear)
     {
         var (lid, dish) = (sweet.Place(Art["biscuit"], 0, 5).Hidden(), sweet.Place(Art["biscuit"], 0, -5).Hidden());
         var beard = camper.Face.Place(Art["beard"], 0, -0.2f).Hidden();

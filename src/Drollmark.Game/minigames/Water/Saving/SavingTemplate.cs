@@ -49,7 +49,7 @@ internal static class SavingTemplate
         shark.WindUpKey(0.72f, 0.75f).Turned(-80).SetSiblingIndex(0);
         stage.Win(NoLunch(shark, lifeguard, swimmers));
         stage.Lose(Adopted(swimmers[0], root.Place(Art["gull"], -7.5f, 4).Ordered(31)));
-        stage.Lose(DownThePlughole(swimmers[1], root));
+        stage.Lose(DownThePlughole(swimmers[1]));
         stage.Lose(Swallowed(swimmers[2], shark));
     }
 
@@ -166,7 +166,7 @@ internal static class SavingTemplate
     }
 
     /// <summary>The sea's plug comes out. The swimmer goes round and down, and only the spare parts come back.</summary>
-    private static Clip DownThePlughole(Toy swimmer, SceneObject root)
+    private static Clip DownThePlughole(Toy swimmer)
     {
         var afloat = swimmer.Owner.Parent!;
         var whirl = afloat.Parent!.AddChild("Whirl").At(0, -0.1f).Hidden();
