@@ -8,6 +8,9 @@ internal static class ListCommand
     {
         var all = Trial.AllMinigames();
         using var rig = new GameRig();
+
+        // Some templates size themselves to the run's difficulty.
+        rig.WaitUntil(() => GameStateManager.InstanceOrNull is not null);
         var shelf = new SceneObject("Shelf").Hidden();
         foreach (var def in all)
         {
