@@ -58,6 +58,7 @@ internal static class ScreenTour
     /// <summary>Clicks through all the screens, lingering on each, in a game that has just started on a fresh folder.</summary>
     public static void Walk(GameRig rig)
     {
+        var closes = rig.ClosesInterstitials;
         rig.ClosesInterstitials = false;
         rig.WaitUntil(() => Reachable("Title_Play"));
         rig.Wait(Linger);
@@ -87,6 +88,7 @@ internal static class ScreenTour
         rig.GoToStation(StationType.Space);
         rig.Wait(Linger);
         PlayARun(rig);
+        rig.ClosesInterstitials = closes;
     }
 
     private static string OnTheMap(PanelManager? panels, Vector4 lastCamera)
