@@ -39,6 +39,9 @@ internal static class ScreenTour
             return "pause";
         if (state.GameState is not (GameState.Intro or GameState.Overworld) && panels?.IsScreenEnabled(PanelID.Popups) == true)
             return "extra life offer";
+        // A safety stop plays its minigame in the map's own scene.
+        if (state.GameState == GameState.Overworld && MinigameManager.InstanceOrNull?.currentMinigame is not null)
+            return null;
         return state.GameState switch
         {
             GameState.Intro => panels?.IsScreenEnabled(PanelID.Popups) == true ? "title, quit question" : "title",
