@@ -27,7 +27,7 @@ internal static class FrameTest
             var frame = rig.LastStep.Time + Stopwatch.GetElapsedTime(started);
             var minigame = MinigameManager.InstanceOrNull?.currentMinigame;
             var screen = ScreenTour.Showing(camera);
-            titleSeen |= screen == "title";
+            titleSeen |= screen == "title" || minigame is not null;
             var name = !titleSeen ? "start, up to the title" : screen ?? minigame?.def.id ?? "run";
             camera = ScreenTour.CameraPlace();
             var (inPlay, any) = longest.GetValueOrDefault(name);
