@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Drollmark.Game;
+using Drollmark.Game.GameFlow;
 using static SDL.SDL3;
 
 namespace Drollmark.Desktop;
@@ -17,6 +18,7 @@ public sealed class DesktopGame : IDisposable
     private readonly GameWindow window;
     private readonly Speaker? speaker;
     private readonly EventPump events;
+    private bool titleDrawn;
 
     /// <param name="host">The devices are added to it.</param>
     /// <param name="software">Do not try OpenGL.</param>
@@ -97,6 +99,17 @@ public sealed class DesktopGame : IDisposable
             for (; owed >= step; owed -= step)
                 App.Step();
             Draw();
+            titleDrawn = titleDrawn || ReportTitle();
         }
+    }
+
+    /// <summary>Logs, once the title has been drawn, how long that took from the start of the process.</summary>
+    private static bool ReportTitle()
+    {
+        if (GameStateManager.InstanceOrNull?.GameState != GameState.Intro)
+            return false;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The title was drawn {(TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime()).TotalSeconds:0.00} s after the program started");
+        return true;
     }
 }

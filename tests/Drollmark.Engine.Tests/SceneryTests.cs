@@ -4,12 +4,15 @@ namespace Drollmark.Engine.Tests;
 
 public class SceneryTests : EngineTest
 {
-    [Fact]
-    public void LargeSceneryKeepsItsLookThroughPansZoomsAndChangesOfTint()
+    /// <param name="layers">Intricate scenery is resampled from tiles as it zooms, and simple scenery drawn afresh.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(100)]
+    public void LargeSceneryKeepsItsLookThroughPansZoomsAndChangesOfTint(int layers)
     {
         var camera = At(0, 0).Add<Camera>();
         var band = Picture.Line([new(-2000, 0), new(2000, 0)], 3000, Colour.White);
-        var scenery = At(0, 0).Add(new Sprite { Picture = Picture.Stack([(band, Matrix3x2.Identity)]) });
+        var scenery = At(0, 0).Add(new Sprite { Picture = Picture.Stack([.. Enumerable.Repeat((band, Matrix3x2.Identity), layers)]) });
         using var painter = new Painter(onGpu: false);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Colour[] tints = [Colour.White, new(0, 1, 1), new(1, 0, 1), Colour.White];

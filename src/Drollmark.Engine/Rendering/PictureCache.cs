@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Drollmark.Engine;
@@ -25,6 +26,7 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     private readonly ImageStore images = new();
     private readonly Resampler resampler = new();
     private readonly WashPaints paints = new();
+    private readonly ConditionalWeakTable<Picture, LastScale> lastScales = [];
     private SKCanvas canvas = null!;
     private SKRect view;
 
@@ -147,10 +149,11 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     }
 
     /// <summary>Shares the making of a large picture's tiles among the cores, and starts on those that panning will show next.</summary>
-    private void Prepare(in Tiles tiles, float margin = Tiles.Size / 2)
+    /// <param name="all">Small pictures too, when the frame itself will not make them.</param>
+    private void Prepare(in Tiles tiles, float margin = Tiles.Size / 2, bool all = false)
     {
         // From the far end, since the frame itself starts on the first.
-        for (var i = tiles.Count - 1; i >= 0 && tiles.Count > FewTiles; i--)
+        for (var i = tiles.Count - 1; i >= 0 && (all || tiles.Count > FewTiles); i--)
         {
             if (tiles.IsInView(i, margin))
                 images.Prepare(tiles.PieceAt(i));
@@ -174,6 +177,18 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     {
         var tiles = NearbyTiles(picture, matrix, scale, tint, out var toDevice);
         Prepare(tiles);
+
+        // In a zoom, a picture goes on coming from the tiles of the size before until other threads have made those of the next.
+        var last = lastScales.GetValue(picture, static _ => new());
+        if (last.Scale > 0 && last.Scale != scale && !AreReady(tiles) && NearbyTiles(picture, matrix, last.Scale, tint, out var beforeToDevice) is var before
+            && AreReady(before))
+        {
+            Prepare(tiles, margin: 0, all: true);
+            (tiles, toDevice) = (before, beforeToDevice);
+        }
+        else
+            last.Scale = scale;
+
         for (var i = 0; i < tiles.Count; i++)
         {
             if (!tiles.IsInView(i) || images.Get(tiles.PieceAt(i)) is not { } stored)
@@ -197,5 +212,10 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
             return;
         canvas.SetMatrix(SKMatrix.Concat(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale)));
         canvas.DrawImage(stored.Image, pixels.Left, pixels.Top, Smooth, paints.For(wash));
+    }
+
+    private sealed class LastScale
+    {
+        public float Scale;
     }
 }

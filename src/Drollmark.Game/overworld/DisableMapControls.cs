@@ -12,7 +12,9 @@ public sealed class DisableMapControls : Component
 
     protected override void OnDisable()
     {
-        OverworldLogic.ResumeTrain();
+        // One panel often finishes closing after the next has opened, and the train must go on waiting for that one.
+        if (!Scenes.FindAll<DisableMapControls>().Exists(other => other != this && other.IsRunning))
+            OverworldLogic.ResumeTrain();
         OverworldLogic.TryUnblockInput();
         PinchZoom.Instance?.UnblockInput();
     }

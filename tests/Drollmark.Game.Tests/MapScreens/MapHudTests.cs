@@ -28,6 +28,21 @@ public class MapHudTests : MapVisit
     }
 
     [Fact]
+    public void TheTrainWaitsWhileOneScreenOpensAsAnotherCloses()
+    {
+        OpenMap();
+        Rig.WaitUntil(() => MapTravel.IsMapReady);
+        Rig.Click("Settings");
+        Rig.Click("Close");
+        Click("Map_Achievements");
+        Assert.True(Shows(PanelID.Achievements));
+        Assert.True(OverworldLogic.Instance!.Train.Stopped);
+
+        Click("Close");
+        Assert.False(OverworldLogic.Instance.Train.Stopped);
+    }
+
+    [Fact]
     public void QuickPlayAsksForNoPledge()
     {
         OpenMap();

@@ -7,6 +7,7 @@ internal static class BenchCommand
     private const int Difficulty = 4;
 
     private static readonly Argument<string[]> Ids = new("ids") { Description = "Only these minigames, and no screens" };
+    private static readonly Option<bool> ScreensOnly = new("--screens") { Description = "Only the screens" };
     private static readonly Option<bool> Frames = new("--frames") { Description = "Instead: in the window, the longest frame in play and overall, in ms" };
     private static readonly Option<bool> Software = new("--software") { Description = "With --frames: without OpenGL" };
     private static readonly Option<bool> Memory = new("--memory") { Description = "Instead: in the window, resident memory over 500 minigames" };
@@ -15,7 +16,7 @@ internal static class BenchCommand
 
     public static Command Create() => new Command("bench", "Print name, step p99 in ms, software draw p95 in ms, and bytes allocated per step")
     {
-        Ids, Frames, Software, Memory, Kills, Victim,
+        Ids, ScreensOnly, Frames, Software, Memory, Kills, Victim,
     }.Doing(given => given.GetValue(Victim) is { } folder ? KillTest.BeVictim(folder)
         : given.GetValue(Kills) ? KillTest.Run()
         : given.GetValue(Memory) ? MemoryTest.Run()
@@ -26,7 +27,7 @@ internal static class BenchCommand
     {
         var named = given.GetValue(Ids) ?? [];
         List<string> errors = [];
-        foreach (var id in named is [] ? Trial.AllMinigames().Select(def => def.id) : named.Select(Options.KnownId))
+        foreach (var id in given.GetValue(ScreensOnly) ? [] : named is [] ? Trial.AllMinigames().Select(def => def.id) : named.Select(Options.KnownId))
         {
             // The first round only warms the code up; first sight is measured in the window.
             using var meter = new Meter();
@@ -43,6 +44,40 @@ internal static class BenchCommand
             Console.WriteLine(meter.Lines.FirstOrDefault());
         }
 
+        if (named is [])
+            BenchScreens(errors);
         return Options.Report(errors);
+    }
+
+    /// <summary>A line for each screen, from a tour of them all. As with the minigames, the first tour only warms up.</summary>
+    private static void BenchScreens(List<string> errors)
+    {
+        using var meter = new Meter();
+        for (var round = 0; round < 2; round++)
+        {
+            meter.Forget();
+            using var folder = new ScratchFolder();
+            using var rig = new GameRig(new AppHost { DataFolder = folder.Path, Seed = 1 }, new TestClock { Now = ScreenTour.Date });
+            var camera = ScreenTour.CameraPlace();
+            rig.Stepped += () =>
+            {
+                if (ScreenTour.Showing(camera) is { } screen)
+                    meter.Record(screen, rig);
+                camera = ScreenTour.CameraPlace();
+            };
+            try
+            {
+                ScreenTour.Walk(rig);
+            }
+            catch (TimeoutException stuck)
+            {
+                rig.Errors.Add(stuck.Message);
+            }
+
+            errors.AddRange(rig.Errors);
+        }
+
+        foreach (var line in meter.Lines)
+            Console.WriteLine(line);
     }
 }

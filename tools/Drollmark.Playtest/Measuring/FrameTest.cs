@@ -3,7 +3,7 @@ using Drollmark.Desktop;
 
 namespace Drollmark.Playtest;
 
-/// <summary>Plays every minigame once in the real window, in real time and on first sight, and keeps each one's longest frames.</summary>
+/// <summary>Plays every minigame once in the real window, in real time and on first sight, and keeps each one's longest frames, and those of each screen.</summary>
 internal static class FrameTest
 {
     private const int Difficulty = 4;
@@ -12,8 +12,12 @@ internal static class FrameTest
     {
         using var folder = new ScratchFolder();
         DesktopGame window = null!;
-        using var rig = new GameRig(new AppHost { DataFolder = folder.Path }, start: host => (window = new DesktopGame(host, software)).App);
-        var (longestInPlay, longest) = (TimeSpan.Zero, TimeSpan.Zero);
+        using var rig = new GameRig(
+            new AppHost { DataFolder = folder.Path, Seed = 1 },
+            new TestClock { Now = ScreenTour.Date },
+            host => (window = new DesktopGame(host, software)).App);
+        OrderedDictionary<string, (TimeSpan InPlay, TimeSpan Any)> longest = [];
+        var (camera, titleSeen) = (ScreenTour.CameraPlace(), false);
         rig.Stepped += () =>
         {
             var started = Stopwatch.GetTimestamp();
@@ -21,27 +25,33 @@ internal static class FrameTest
             rig.App.SetFocus(true);
             window.Draw();
             var frame = rig.LastStep.Time + Stopwatch.GetElapsedTime(started);
-            longest = frame > longest ? frame : longest;
-            if (MinigameManager.InstanceOrNull?.State == MinigameStates.InPlay && frame > longestInPlay)
-                longestInPlay = frame;
+            var minigame = MinigameManager.InstanceOrNull?.currentMinigame;
+            var screen = ScreenTour.Showing(camera);
+            titleSeen |= screen == "title" || minigame is not null;
+            var name = !titleSeen ? "start, up to the title" : screen ?? minigame?.def.id ?? "run";
+            camera = ScreenTour.CameraPlace();
+            var (inPlay, any) = longest.GetValueOrDefault(name);
+            var isPlay = screen is null && minigame is { state: MinigameStates.InPlay };
+            longest[name] = (isPlay && frame > inPlay ? frame : inPlay, frame > any ? frame : any);
             Thread.Sleep(Math.Max(0, (int)((Time.RealDelta * 1000) - frame.TotalMilliseconds)));
         };
 
-        rig.Wait(1);
-        Report("start, up to the title");
-        foreach (var id in ids.Count > 0 ? ids : [.. MinigameManager.GetAllMiniGameSet().minigames.Select(def => def.id)])
+        try
         {
-            new Trial(id, Skill.Good, Difficulty, Seed: 0).PlayIn(rig);
-            Report(id);
+            // The screens first, as a new player meets them; then each minigame in its own round, those not yet met on first sight.
+            if (ids.Count == 0)
+                ScreenTour.Walk(rig);
+            foreach (var id in ids.Count > 0 ? ids : [.. MinigameManager.GetAllMiniGameSet().minigames.Select(def => def.id)])
+                new Trial(id, Skill.Good, Difficulty, Seed: 0).PlayIn(rig);
+        }
+        catch (TimeoutException stuck)
+        {
+            rig.Errors.Add(stuck.Message);
         }
 
+        foreach (var (name, (inPlay, any)) in longest)
+            Console.WriteLine($"{name}\t{inPlay.TotalMilliseconds:0}\t{any.TotalMilliseconds:0}");
         window.Dispose();
         return Options.Report(rig.Errors);
-
-        void Report(string name)
-        {
-            Console.WriteLine($"{name}\t{longestInPlay.TotalMilliseconds:0}\t{longest.TotalMilliseconds:0}");
-            longestInPlay = longest = TimeSpan.Zero;
-        }
     }
 }

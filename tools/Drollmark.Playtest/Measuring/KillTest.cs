@@ -37,7 +37,9 @@ internal static class KillTest
         rig.Wait(0.2f);
         while (Time.Real < 60)
         {
+            // As a reward does: the count alone stays in memory until the inventory is saved.
             Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, 1);
+            Inventory.Save();
             Console.WriteLine(Tokens);
             rig.Step();
             Thread.Sleep(TimeSpan.FromSeconds(Time.RealDelta));
