@@ -12,7 +12,9 @@ public sealed class DisableMapControls : Component
 
     protected override void OnDisable()
     {
-        OverworldLogic.ResumeTrain();
+        // One such panel often opens another and then goes: the train waits for the last of them.
+        if (!Scenes.FindAll<DisableMapControls>().Exists(other => other != this && other.IsRunning))
+            OverworldLogic.ResumeTrain();
         OverworldLogic.TryUnblockInput();
         PinchZoom.Instance?.UnblockInput();
     }
