@@ -106,6 +106,25 @@ public sealed class TravelTests : MapVisit
     }
 
     [Fact]
+    public void TheTrainWaitsWhileOneScreenOverTheMapLeadsToAnother()
+    {
+        OpenMap();
+        Rig.WaitUntil(() => MapTravel.IsMapReady);
+        Rig.ClickOnMap(MapTravel.Station(StationType.Space).Owner.Position);
+        Click("Map_Pledge", "Pledge_Choose");
+        Rig.Wait(8);
+        Assert.True(Shows(PanelID.Allegiance));
+        Assert.True(Logic.MapRoot.IsActive, "A safety stop began behind the pledge");
+
+        // Back through the pledge board, and the trip goes on.
+        Click("Close");
+        Assert.True(Shows(PanelID.PledgeLeaderboard));
+        Click("Close");
+        Rig.WaitUntil(() => !Logic.MapRoot.IsActive);
+        Assert.False(Shows(PanelID.PledgeLeaderboard) || Shows(PanelID.Allegiance));
+    }
+
+    [Fact]
     public void ADragFromAStationAndAClickDuringATripSendTheTrainNowhere()
     {
         OpenMap();
