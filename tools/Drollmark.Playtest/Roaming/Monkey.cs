@@ -70,7 +70,8 @@ public sealed class Monkey(int seed)
         }
 
         // A script knows nothing of pauses, adverts and journeys; the monkey takes over for good when one comes.
-        if (minigame is { state: MinigameStates.InPlay } && (Time.Delta == 0 || !minigame.IsRunning))
+        // A pause before play has begun counts too, or the script would go on steering the mouse under the pause panel.
+        if (minigame is not null && (Time.Delta == 0 || !minigame.IsRunning))
             properPlay = null;
         if (minigame is { IsRunning: true, state: not (MinigameStates.PostGameDelay or MinigameStates.ShowingOutro) })
             properPlay?.Invoke();
