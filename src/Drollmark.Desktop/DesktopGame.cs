@@ -15,15 +15,20 @@ public sealed class DesktopGame : IDisposable
     // A frame this close to a step's length counts as one, or a 60 Hz display would now and then get two steps and then none.
     private const double FrameTolerance = 0.0008;
 
+    // About every five seconds, what the drawing code has freed is given back.
+    private const int FramesBetweenTrims = 300;
+
     private readonly GameWindow window;
     private readonly Speaker? speaker;
     private readonly EventPump events;
     private bool titleDrawn;
+    private int frames;
 
     /// <param name="host">The devices are added to it.</param>
     /// <param name="software">Do not try OpenGL.</param>
     public DesktopGame(AppHost host, bool software)
     {
+        NativeHeap.Limit();
         window = new GameWindow(software, host.Log);
         speaker = Speaker.Open(host.Log);
         App = GameEntry.Start(host with { Mixer = speaker?.Mixer, OpenLink = url => SDL_OpenURL(url) });
@@ -70,7 +75,12 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Hands the window's events to the game. False once either wants to close.</summary>
     public bool PumpEvents() => events.Pump() && !App.QuitRequested;
 
-    public void Draw() => window.Draw();
+    public void Draw()
+    {
+        window.Draw();
+        if (++frames % FramesBetweenTrims == 0)
+            NativeHeap.Trim();
+    }
 
     public void Dispose()
     {

@@ -2,21 +2,27 @@ using SkiaSharp;
 
 namespace Drollmark.Engine;
 
-/// <summary>Pieces of pictures as images, made on first need and dropped when they go unused.</summary>
+/// <summary>
+/// Pieces of pictures as images, made on first need and dropped when they go unused. Over its budget, it drops those that have gone
+/// unused longest first, but none that the frame before drew.
+/// </summary>
 internal sealed class ImageStore : IDisposable
 {
     private const int FramesBetweenSweeps = 10;
     private const int FramesKeptUnused = 180;
-    private const long BytesBeforeEarlySweep = 40 << 20;
+    private const long Budget = 40 << 20;
 
     private readonly Dictionary<Piece, Entry> entries = [];
+    private readonly List<(int LastUsed, Piece Piece)> unused = [];
     private long bytes;
     private int frame;
 
     public void BeginFrame()
     {
         if (++frame % FramesBetweenSweeps == 0)
-            DropUnusedSince(frame - (bytes > BytesBeforeEarlySweep ? FramesBetweenSweeps : FramesKeptUnused));
+            DropUnusedSince(frame - FramesKeptUnused);
+        if (bytes > Budget)
+            DropLeastRecentlyUsed();
     }
 
     /// <summary>Null when nothing is drawn there.</summary>
@@ -68,12 +74,31 @@ internal sealed class ImageStore : IDisposable
     {
         foreach (var (piece, entry) in entries)
         {
-            if (entry.LastUsed >= oldestKept)
-                continue;
-            bytes -= entry.Bytes;
-            entry.Dispose();
-            entries.Remove(piece);
+            if (entry.LastUsed < oldestKept)
+                Drop(piece, entry);
         }
+    }
+
+    private void DropLeastRecentlyUsed()
+    {
+        unused.Clear();
+        foreach (var (piece, entry) in entries)
+        {
+            if (entry.LastUsed < frame - 1)
+                unused.Add((entry.LastUsed, piece));
+        }
+
+        unused.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        for (var i = 0; i < unused.Count && bytes > Budget; i++)
+            Drop(unused[i].Piece, entries[unused[i].Piece]);
+        unused.Clear();
+    }
+
+    private void Drop(in Piece piece, Entry entry)
+    {
+        bytes -= entry.Bytes;
+        entry.Dispose();
+        entries.Remove(piece);
     }
 
     /// <summary>Some pixels of a picture at a scale, multiplied by a tint.</summary>
