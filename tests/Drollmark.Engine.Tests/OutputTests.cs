@@ -37,6 +37,26 @@ public class OutputTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TranslucentThingsAreDrawnOnceOnTheirFirstFrameAndAfter(bool onGpu)
+    {
+        At(0, 0).Add<Camera>();
+        var half = new Colour(1, 1, 1, 0.5f);
+        At(-2, 0).Add(new Sprite { Picture = Picture.Line([new(-50, 0), new(50, 0)], 40, Colour.White), Tint = half });
+        At(0, 0).Add(new LineRenderer { Points = { new(1, 0, 0), new(3, 0, 0) }, Width = 0.4f, Colour = half });
+        using var painter = new Painter(onGpu);
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            painter.Paint(canvas, bitmap.Width, bitmap.Height);
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(440, 360), (840, 360)])
+                Assert.InRange(bitmap.GetPixel(x, y).Red, 126, 129);
+        }
+    }
+
+    [Theory]
     [InlineData(33, 6, 1)]
     [InlineData(0, 7.3f, 0.5f)]
     [InlineData(200, -1.2f, 0.8f)]

@@ -14,11 +14,15 @@ internal sealed class Brush(bool onGpu) : IDisposable
     private Matrix4x4 toDevice;
     private SKMatrix localToDevice;
     private Colour tint;
+    private bool preparing;
 
-    public void BeginFrame(SKCanvas target, SKRect viewport)
+    /// <param name="target">What to draw on.</param>
+    /// <param name="viewport">The part of it that shows.</param>
+    /// <param name="prepare">Draw nothing yet, but have other threads start on the images that drawing will need.</param>
+    public void BeginFrame(SKCanvas target, SKRect viewport, bool prepare = false)
     {
-        canvas = target;
-        pictures.BeginFrame(target, viewport);
+        (canvas, preparing) = (target, prepare);
+        pictures.BeginFrame(target, viewport, prepare);
     }
 
     public void Draw(Renderer subject, in Matrix4x4 projection, float opacity, Mask? mask)
@@ -39,9 +43,13 @@ internal sealed class Brush(bool onGpu) : IDisposable
             localToDevice = Skia.Flatten(placed);
             subject.Draw(this);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!preparing)
         {
             Log.Exception(exception, subject.Owner);
+        }
+        catch (Exception)
+        {
+            // Drawing will meet it again and report it.
         }
 
         canvas.RestoreToCount(saved);
@@ -52,6 +60,8 @@ internal sealed class Brush(bool onGpu) : IDisposable
 
     public void Clip(Rect rect, float cornerRadius = 0)
     {
+        if (preparing)
+            return;
         canvas.SetMatrix(localToDevice);
         roundRect.SetRect(rect.ToSkia(), cornerRadius, cornerRadius);
         canvas.ClipRoundRect(roundRect, antialias: cornerRadius > 0);
@@ -60,6 +70,8 @@ internal sealed class Brush(bool onGpu) : IDisposable
     /// <summary>Keeps a share of a full turn, clockwise from the top.</summary>
     public void ClipToWedge(Rect rect, float share)
     {
+        if (preparing)
+            return;
         pathBuilder.MoveTo(rect.Centre.X, rect.Centre.Y);
         pathBuilder.ArcTo(Rect.Around(rect.Centre, new Vector2(rect.Size.Length())).ToSkia(), 90, -360 * share, forceMoveTo: false);
         using var wedge = pathBuilder.Detach();
@@ -76,17 +88,22 @@ internal sealed class Brush(bool onGpu) : IDisposable
         var matrix = SKMatrix.Concat(localToDevice, (Matrix3x2.CreateScale(1, -1) * placement).ToSkia());
         var wash = new Wash(tint.WithAlpha(tint.A * opacity), renderer.Flash);
         pictures.Draw(picture, matrix, fleeting ? default : renderer.LastPlacement, wash, wash == renderer.LastWash);
-        (renderer.LastPlacement, renderer.LastWash) = (matrix, wash);
+        if (!preparing)
+            (renderer.LastPlacement, renderer.LastWash) = (matrix, wash);
     }
 
     public void Draw(Texture texture, Rect rect)
     {
+        if (preparing)
+            return;
         var placement = SKMatrix.CreateScaleTranslation(rect.Width / texture.Width, -rect.Height / texture.Height, rect.X, rect.Max.Y);
         pictures.Draw(texture, SKMatrix.Concat(localToDevice, placement), new Wash(tint, renderer.Flash));
     }
 
     public void Fill(Rect rect, float cornerRadius)
     {
+        if (preparing)
+            return;
         (shapePaint.IsStroke, shapePaint.Color, shapePaint.PathEffect) = (false, tint.ToSkia(), null);
         canvas.SetMatrix(localToDevice);
         canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, shapePaint);
@@ -94,6 +111,8 @@ internal sealed class Brush(bool onGpu) : IDisposable
 
     public void Draw(LineRenderer line)
     {
+        if (preparing)
+            return;
         pathBuilder.MoveTo(line.Points[0].X, line.Points[0].Y);
         for (var i = 1; i < line.Points.Count; i++)
             pathBuilder.LineTo(line.Points[i].X, line.Points[i].Y);

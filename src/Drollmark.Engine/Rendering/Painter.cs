@@ -44,9 +44,15 @@ public sealed class Painter(bool onGpu) : IDisposable
         canvas.Save();
         canvas.ClipRect(view);
         canvas.Clear((camera?.Background ?? Colour.Black).ToSkia());
-        brush.BeginFrame(canvas, view);
-        foreach (var item in items)
-            brush.Draw(item.Renderer, item.OnCanvas ? screenToDevice : worldToDevice, item.Opacity, item.Mask);
+
+        // A first pass only finds the images that are not made yet and shares their making among the cores, which would otherwise make
+        // them one after the other as the drawing reaches each: a screen seen for the first time can need dozens.
+        foreach (var prepare in (ReadOnlySpan<bool>)[true, false])
+        {
+            brush.BeginFrame(canvas, view, prepare);
+            foreach (var item in items)
+                brush.Draw(item.Renderer, item.OnCanvas ? screenToDevice : worldToDevice, item.Opacity, item.Mask);
+        }
         canvas.Restore();
     }
 

@@ -29,11 +29,16 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     private readonly ConditionalWeakTable<Picture, LastScale> lastScales = [];
     private SKCanvas canvas = null!;
     private SKRect view;
+    private bool preparing;
 
-    public void BeginFrame(SKCanvas target, SKRect viewport)
+    /// <param name="target">What to draw on.</param>
+    /// <param name="viewport">The part of it that shows.</param>
+    /// <param name="prepare">Draw nothing, but have other threads make the images that the same drawing will need.</param>
+    public void BeginFrame(SKCanvas target, SKRect viewport, bool prepare = false)
     {
-        (canvas, view) = (target, viewport);
-        images.BeginFrame();
+        (canvas, view, preparing) = (target, viewport, prepare);
+        if (!prepare)
+            images.BeginFrame();
         resampler.BeginFrame(target);
     }
 
@@ -53,6 +58,8 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
         var canResample = resampler.CanDraw(canvas, matrix);
         if (canResample && picture.Raster is var (image, pixels, placement))
         {
+            if (preparing)
+                return;
             var inner = SKRectI.Inflate(SKRectI.Create(image.Width, image.Height), -Resampler.Apron, -Resampler.Apron);
             resampler.Draw(canvas, pixels.GetPixelSpan<uint>(), inner, SKMatrix.Concat(matrix, placement), wash);
             return;
@@ -76,7 +83,7 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
             ResampleTiles(picture, matrix, scale, tint, rest);
         else if (!wash.IsPlain || (onGpu && scale <= largestScale))
             DrawImage(picture, matrix, Math.Min(scale, largestScale), wash);
-        else
+        else if (!preparing)
         {
             canvas.SetMatrix(matrix);
             canvas.DrawPicture(picture.Recording);
@@ -164,7 +171,9 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     {
         var tiles = ExactTiles(picture, matrix, tint);
         var (x, y) = (MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
-        Prepare(tiles);
+        Prepare(tiles, all: preparing);
+        if (preparing)
+            return;
         canvas.ResetMatrix();
         for (var i = 0; i < tiles.Count; i++)
         {
@@ -176,7 +185,9 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     private void ResampleTiles(Picture picture, in SKMatrix matrix, float scale, Colour tint, in Wash wash)
     {
         var tiles = NearbyTiles(picture, matrix, scale, tint, out var toDevice);
-        Prepare(tiles);
+        Prepare(tiles, all: preparing);
+        if (preparing)
+            return;
 
         // In a zoom, a picture goes on coming from the tiles of the size before until other threads have made those of the next.
         var last = lastScales.GetValue(picture, static _ => new());
@@ -208,7 +219,14 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     private void DrawImage(Picture picture, in SKMatrix matrix, float scale, in Wash wash)
     {
         var pixels = PixelsOf(picture, new Vector2(scale));
-        if (images.Get(new(picture, new Vector2(scale), pixels, Colour.White)) is not { } stored)
+        var piece = new ImageStore.Piece(picture, new Vector2(scale), pixels, Colour.White);
+        if (preparing)
+        {
+            images.Prepare(piece);
+            return;
+        }
+
+        if (images.Get(piece) is not { } stored)
             return;
         canvas.SetMatrix(SKMatrix.Concat(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale)));
         canvas.DrawImage(stored.Image, pixels.Left, pixels.Top, Smooth, paints.For(wash));
