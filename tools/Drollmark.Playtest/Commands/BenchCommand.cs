@@ -20,7 +20,7 @@ internal static class BenchCommand
     }.Doing(given => given.GetValue(Victim) is { } folder ? KillTest.BeVictim(folder)
         : given.GetValue(Kills) ? KillTest.Run()
         : given.GetValue(Memory) ? MemoryTest.Run()
-        : given.GetValue(Frames) ? FrameTest.Run(given.GetValue(Software), given.GetValue(Ids) ?? [])
+        : given.GetValue(Frames) ? FrameTest.Run(given.GetValue(Software), [.. (given.GetValue(Ids) ?? []).Select(Options.KnownId)])
         : Run(given));
 
     private static int Run(ParseResult given)
