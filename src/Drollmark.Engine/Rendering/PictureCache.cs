@@ -206,7 +206,7 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
                 continue;
             if (resampler.CanDraw(canvas, matrix))
             {
-                resampler.Draw(canvas, stored.Pixels, tiles[i], toDevice, wash);
+                resampler.Queue(canvas, stored.Pixels, tiles[i], toDevice, wash);
                 continue;
             }
 
@@ -214,6 +214,8 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
             canvas.SetMatrix(toDevice);
             canvas.DrawImage(stored.Image, inner, tiles[i], Smooth, paints.For(wash));
         }
+
+        resampler.Flush();
     }
 
     private void DrawImage(Picture picture, in SKMatrix matrix, float scale, in Wash wash)

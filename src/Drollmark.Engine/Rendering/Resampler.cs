@@ -17,7 +17,12 @@ internal sealed class Resampler
     private const int FractionBits = 16;
     private const double One = 1 << FractionBits;
 
+    // Below this many pixels, handing rows to other threads costs more than it saves.
+    private const int PixelsPerBand = 12_000;
+
+    private readonly List<Job> queued = [];
     private SKPixmap? target;
+    private int queuedTop, queuedBottom, queuedPixels;
 
     private static Vector128<ushort> Full => Vector128.Create((ushort)256);
 
@@ -37,30 +42,56 @@ internal sealed class Resampler
     /// <param name="area">In the space that <paramref name="matrix"/> maps to the device. Areas that share an edge leave no seam.</param>
     /// <param name="matrix">Where it goes.</param>
     /// <param name="wash">Its recolouring.</param>
-    public void Draw(SKCanvas canvas, ReadOnlySpan<uint> source, SKRectI area, in SKMatrix matrix, in Wash wash)
+    public unsafe void Draw(SKCanvas canvas, ReadOnlySpan<uint> source, SKRectI area, in SKMatrix matrix, in Wash wash)
+    {
+        fixed (uint* pinned = source)
+        {
+            Queue(canvas, source, area, matrix, wash);
+            Flush();
+        }
+    }
+
+    /// <summary>Like <see cref="Draw"/>, but only when <see cref="Flush"/> is called, together with the others queued.</summary>
+    /// <param name="source">Memory that stays where it is until then, such as an image's.</param>
+    public unsafe void Queue(SKCanvas canvas, ReadOnlySpan<uint> source, SKRectI area, in SKMatrix matrix, in Wash wash)
     {
         if (!matrix.TryInvert(out var back))
             return;
         var covered = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(area), outwards: true), canvas.DeviceClipBounds);
-        var pixels = target!.GetPixelSpan<uint>();
-        var pitch = target.RowBytes / sizeof(uint);
+        if (covered.IsEmpty)
+            return;
         var walk = new Walk(area.Width + (2 * Apron), (int)(back.ScaleX * One), (int)(back.SkewY * One), wash);
-        for (var y = covered.Top; y < covered.Bottom; y++)
+        var from = (nint)Unsafe.AsPointer(ref MemoryMarshal.GetReference(source));
+        queued.Add(new Job(from, source.Length, back, area, covered, walk));
+        (queuedTop, queuedBottom) = queued.Count == 1
+            ? (covered.Top, covered.Bottom)
+            : (Math.Min(queuedTop, covered.Top), Math.Max(queuedBottom, covered.Bottom));
+        queuedPixels += covered.Width * covered.Height;
+    }
+
+    /// <summary>Draws what was queued, in order.</summary>
+    public unsafe void Flush()
+    {
+        if (queued.Count == 0)
+            return;
+        var pixels = target!.GetPixelSpan<uint>();
+        fixed (uint* to = pixels)
         {
-            // Where the middle of the row's pixel 0 falls in the source.
-            var u = (back.ScaleX * 0.5) + (back.SkewX * (y + 0.5)) + back.TransX;
-            var v = (back.SkewY * 0.5) + (back.ScaleY * (y + 0.5)) + back.TransY;
-            var (left, right) = ((double)covered.Left, (double)covered.Right);
-            Narrow(ref left, ref right, u, back.ScaleX, area.Left, area.Right);
-            Narrow(ref left, ref right, v, back.SkewY, area.Top, area.Bottom);
-            if (left < right)
+            var frame = new Frame(queued, (nint)to, pixels.Length, target.RowBytes / sizeof(uint));
+            var bands = Math.Min(Environment.ProcessorCount, queuedPixels / PixelsPerBand);
+            if (bands < 2)
+                frame.Rows(queuedTop, queuedBottom);
+            else
             {
-                var (startU, startV) = (u + (back.ScaleX * left) - area.Left, v + (back.SkewY * left) - area.Top);
-                walk.Blend(source, pixels.Slice((y * pitch) + (int)left, (int)(right - left)), Fixed(startU), Fixed(startV));
+                // Each band of rows is drawn by one thread, with everything queued in order, so the same pixels come out however the rows
+                // are split. One split for a whole picture's tiles, since waking the other threads costs more than a tile takes.
+                var (top, rows) = (queuedTop, queuedBottom - queuedTop);
+                Parallel.For(0, bands, band => frame.Rows(top + (rows * band / bands), top + (rows * (band + 1) / bands)));
             }
         }
 
-        static int Fixed(double inArea) => (int)((inArea + Apron - 0.5) * One);
+        queued.Clear();
+        queuedPixels = 0;
     }
 
     /// <summary>Keeps the columns x for which start + step * x lies between min and max.</summary>
@@ -74,6 +105,44 @@ internal sealed class Resampler
 
         var (atMin, atMax) = (Math.Ceiling((min - start) / step), Math.Ceiling((max - start) / step));
         (left, right) = (Math.Max(left, Math.Min(atMin, atMax)), Math.Min(right, Math.Max(atMin, atMax)));
+    }
+
+    /// <summary>The rows of the queued drawings on one surface, which any thread may take a band of.</summary>
+    private readonly unsafe struct Frame(List<Job> jobs, nint pixels, int pixelsLength, int pitch)
+    {
+        public void Rows(int top, int bottom)
+        {
+            var to = new Span<uint>((void*)pixels, pixelsLength);
+            foreach (var job in jobs)
+                job.Rows(to, pitch, Math.Max(top, job.Covered.Top), Math.Min(bottom, job.Covered.Bottom));
+        }
+    }
+
+    /// <summary>One queued drawing.</summary>
+    private readonly unsafe struct Job(nint source, int sourceLength, SKMatrix back, SKRectI area, SKRectI covered, Walk walk)
+    {
+        public SKRectI Covered => covered;
+
+        public void Rows(Span<uint> to, int pitch, int top, int bottom)
+        {
+            var from = new ReadOnlySpan<uint>((void*)source, sourceLength);
+            for (var y = top; y < bottom; y++)
+            {
+                // Where the middle of the row's pixel 0 falls in the source.
+                var u = (back.ScaleX * 0.5) + (back.SkewX * (y + 0.5)) + back.TransX;
+                var v = (back.SkewY * 0.5) + (back.ScaleY * (y + 0.5)) + back.TransY;
+                var (left, right) = ((double)covered.Left, (double)covered.Right);
+                Narrow(ref left, ref right, u, back.ScaleX, area.Left, area.Right);
+                Narrow(ref left, ref right, v, back.SkewY, area.Top, area.Bottom);
+                if (left < right)
+                {
+                    var (startU, startV) = (u + (back.ScaleX * left) - area.Left, v + (back.SkewY * left) - area.Top);
+                    walk.Blend(from, to.Slice((y * pitch) + (int)left, (int)(right - left)), Fixed(startU), Fixed(startV));
+                }
+            }
+
+            static int Fixed(double inArea) => (int)((inArea + Apron - 0.5) * One);
+        }
     }
 
     /// <summary>Blends rows. A vector holds two pixels of four 16-bit channels, and weights run from 0 to 256.</summary>
