@@ -25,11 +25,11 @@ public sealed class DesktopGame : IDisposable
     private int frames;
 
     /// <param name="host">The devices are added to it.</param>
-    /// <param name="software">Do not try OpenGL.</param>
-    public DesktopGame(AppHost host, bool software)
+    /// <param name="drawing">How the window draws.</param>
+    public DesktopGame(AppHost host, DrawingPath drawing)
     {
         NativeHeap.Limit();
-        window = new GameWindow(software, host.Log);
+        window = new GameWindow(drawing, host.Log);
         speaker = Speaker.Open(host.Log);
         App = GameEntry.Start(host with { Mixer = speaker?.Mixer, OpenLink = url => SDL_OpenURL(url) });
         GameEntry.Preload(withSound: speaker is not null);
@@ -41,9 +41,9 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>Plays until the window is closed, and returns the process's exit code.</summary>
     /// <param name="dataFolder">Where saves and the log live.</param>
-    /// <param name="software">Do not try OpenGL.</param>
+    /// <param name="drawing">How the window draws.</param>
     /// <param name="started">Called once the application exists, before its first step.</param>
-    public static int Run(string dataFolder, bool software, Action? started = null)
+    public static int Run(string dataFolder, DrawingPath drawing, Action? started = null)
     {
         var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -54,7 +54,7 @@ public sealed class DesktopGame : IDisposable
             using var claim = DataFolder.Lock(dataFolder);
             using var log = new DesktopLog(dataFolder);
             var host = new AppHost { DataFolder = dataFolder, Seed = Environment.TickCount, SystemLanguage = language, Log = log.Write };
-            using var game = new DesktopGame(host, software);
+            using var game = new DesktopGame(host, drawing);
             started?.Invoke();
             game.Loop();
             return 0;

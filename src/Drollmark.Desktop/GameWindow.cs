@@ -12,7 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Window* window;
     private IWindowSurface? surface;
 
-    public GameWindow(bool software, Action<LogLevel, string> log)
+    public GameWindow(DrawingPath drawing, Action<LogLevel, string> log)
     {
         this.log = log;
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -25,7 +25,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException("there is no display");
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-        if (software || !TryOpenWithOpenGl())
+        if (drawing == DrawingPath.Software || !TryOpenWithOpenGl(evenEmulated: drawing == DrawingPath.OpenGl))
             OpenInSoftware();
     }
 
@@ -70,12 +70,16 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private bool TryOpenWithOpenGl()
+    private bool TryOpenWithOpenGl(bool evenEmulated)
     {
+        var refusal = "";
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, OpenGlSurface.StencilBits);
         using (var errors = SDL_GetCurrentVideoDriver() == "x11" ? X11Errors.Ignored() : null)
         {
-            surface = TryOpen(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) ? OpenGlSurface.TryCreate(window) : null;
+            if (TryOpen(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL))
+                surface = OpenGlSurface.TryCreate(window, out refusal);
+            else
+                refusal = SDL_GetError() ?? "no window";
             if (errors is { Count: > 0 })
             {
                 log(LogLevel.Warning, "No OpenGL: the X server refused to make a context");
@@ -84,8 +88,22 @@ internal sealed unsafe class GameWindow : IDisposable
             }
         }
 
-        log(surface is null ? LogLevel.Warning : LogLevel.Info, surface is null ? $"No OpenGL: {SDL_GetError()}" : "Drawing with OpenGL");
-        return surface is not null;
+        if (surface is OpenGlSurface { IsEmulated: true } && !evenEmulated)
+        {
+            log(LogLevel.Info, $"OpenGL here ({OpenGlSurface.Renderer()}) draws on the processor, where the game's own drawing is quicker");
+            Close();
+            return false;
+        }
+
+        if (surface is null)
+        {
+            log(LogLevel.Warning, $"No OpenGL: {refusal}");
+            Close();
+            return false;
+        }
+
+        log(LogLevel.Info, "Drawing with OpenGL");
+        return true;
     }
 
     private void OpenInSoftware()

@@ -12,22 +12,46 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     private SKSurface? surface;
     private SKSizeI size;
 
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    private const uint RendererName = 0x1F01;
+
+    // What OpenGL drivers that draw on the processor call themselves. There, the game's own software drawing is several times quicker.
+    private static readonly string[] Emulations = ["llvmpipe", "softpipe", "Software Rasterizer", "Software Renderer", "GDI Generic"];
+
+    /// <summary>Whether the driver draws on the processor rather than on a graphics device.</summary>
+    public bool IsEmulated { get; } = Renderer() is var renderer && Array.Exists(Emulations, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <param name="window">Made for OpenGL.</param>
+    /// <param name="refusal">Why there is none, when there is none.</param>
+    public static OpenGlSurface? TryCreate(SDL_Window* window, out string refusal)
     {
+        refusal = "";
         var context = SDL_GL_CreateContext(window);
         if (context is null)
+        {
+            refusal = SDL_GetError() ?? "no context";
             return null;
+        }
+
 
         // Some drivers answer every name, and the drawing library crashes when it then calls an EGL function that is not there.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);
+            refusal = "the drawing library could not use it";
             return null;
         }
 
         SDL_GL_SetSwapInterval(1);
         return new OpenGlSurface(window, context, gpu);
+    }
+
+    /// <summary>The driver's own name for itself, of the context that is current.</summary>
+    public static string Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : getString(RendererName);
+        return name is null ? "" : new string((sbyte*)name);
     }
 
     public bool TryDraw()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Drollmark.Desktop;
 
 namespace Drollmark.Playtest;
 
@@ -10,18 +11,22 @@ internal static class BenchCommand
     private static readonly Option<bool> ScreensOnly = new("--screens") { Description = "Only the screens" };
     private static readonly Option<bool> Frames = new("--frames") { Description = "Instead: in the window, the longest frame in play and overall, in ms" };
     private static readonly Option<bool> Software = new("--software") { Description = "With --frames: without OpenGL" };
+    private static readonly Option<bool> OpenGl = new("--opengl") { Description = "With --frames: with OpenGL even where it is emulated" };
     private static readonly Option<bool> Memory = new("--memory") { Description = "Instead: in the window, resident memory over 500 minigames" };
     private static readonly Option<bool> Kills = new("--kills") { Description = "Instead: what is lost when the game is killed while saving" };
     private static readonly Option<string?> Victim = new("--victim") { Hidden = true };
 
     public static Command Create() => new Command("bench", "Print name, step p99 in ms, software draw p95 in ms, and bytes allocated per step")
     {
-        Ids, ScreensOnly, Frames, Software, Memory, Kills, Victim,
+        Ids, ScreensOnly, Frames, Software, OpenGl, Memory, Kills, Victim,
     }.Doing(given => given.GetValue(Victim) is { } folder ? KillTest.BeVictim(folder)
         : given.GetValue(Kills) ? KillTest.Run()
         : given.GetValue(Memory) ? MemoryTest.Run()
-        : given.GetValue(Frames) ? FrameTest.Run(given.GetValue(Software), [.. (given.GetValue(Ids) ?? []).Select(Options.KnownId)])
+        : given.GetValue(Frames) ? FrameTest.Run(Drawing(given), [.. (given.GetValue(Ids) ?? []).Select(Options.KnownId)])
         : Run(given));
+
+    private static DrawingPath Drawing(ParseResult given) =>
+        given.GetValue(Software) ? DrawingPath.Software : given.GetValue(OpenGl) ? DrawingPath.OpenGl : DrawingPath.Quickest;
 
     private static int Run(ParseResult given)
     {

@@ -9,6 +9,6 @@ internal static class PlayCommand
     {
         var round = new DebugRound { Id = Options.KnownId(given.GetRequiredValue(Options.Id)), Difficulty = given.GetValue(Options.Difficulty) };
         using var saves = new ScratchFolder();
-        return DesktopGame.Run(saves.Path, software: false, round.Begin);
+        return DesktopGame.Run(saves.Path, DrawingPath.Quickest, round.Begin);
     });
 }

@@ -8,14 +8,14 @@ internal static class FrameTest
 {
     private const int Difficulty = 4;
 
-    public static int Run(bool software, IReadOnlyList<string> ids)
+    public static int Run(DrawingPath drawing, IReadOnlyList<string> ids)
     {
         using var folder = new ScratchFolder();
         DesktopGame window = null!;
         using var rig = new GameRig(
             new AppHost { DataFolder = folder.Path, Seed = 1 },
             new TestClock { Now = ScreenTour.Date },
-            host => (window = new DesktopGame(host, software)).App);
+            host => (window = new DesktopGame(host, drawing)).App);
         OrderedDictionary<string, (TimeSpan InPlay, TimeSpan Any)> longest = [];
         var (camera, titleSeen) = (ScreenTour.CameraPlace(), false);
         rig.Stepped += () =>

@@ -17,7 +17,7 @@ internal static class MemoryTest
     {
         using var folder = new ScratchFolder();
         DesktopGame window = null!;
-        using var rig = new GameRig(new AppHost { DataFolder = folder.Path }, start: host => (window = new DesktopGame(host, software: true)).App);
+        using var rig = new GameRig(new AppHost { DataFolder = folder.Path }, start: host => (window = new DesktopGame(host, DrawingPath.Software)).App);
         rig.Stepped += () =>
         {
             if (Time.FrameCount % OutOfEvery < DrawnSteps)
