@@ -27,8 +27,9 @@ internal static class FrameTest
             var frame = rig.LastStep.Time + Stopwatch.GetElapsedTime(started);
             var minigame = MinigameManager.InstanceOrNull?.currentMinigame;
             var screen = ScreenTour.Showing(camera);
-            titleSeen |= screen == "title" || minigame is not null;
+            // The frame that builds the title and first draws it ends the start: until then the window shows nothing.
             var name = !titleSeen ? "start, up to the title" : screen ?? minigame?.def.id ?? "run";
+            titleSeen |= screen == "title" || minigame is not null;
             camera = ScreenTour.CameraPlace();
             var (inPlay, any) = longest.GetValueOrDefault(name);
             var isPlay = screen is null && minigame is { state: MinigameStates.InPlay };
