@@ -3,14 +3,18 @@ namespace Drollmark.Engine;
 /// <summary>Reads art and makes sounds on a thread of its own, so that no frame has to.</summary>
 public static class Preloader
 {
-    /// <param name="drawings">Resource paths, the soonest needed first.</param>
+    /// <param name="art">What to read or make, the soonest needed first: <see cref="Read"/> for a drawing, or the making of a picture
+    /// composed from drawings.</param>
     /// <param name="sounds">Likewise.</param>
-    public static void Start(IEnumerable<string> drawings, IEnumerable<Sound> sounds)
+    public static void Start(IEnumerable<Action> art, IEnumerable<Sound> sounds)
     {
         var log = App.Current.Host.Log;
-        InBackground(log, drawings, path => Warm(Drawing.Load(path).Root));
+        InBackground(log, art, static make => make());
         InBackground(log, sounds, sound => _ = sound.Samples);
     }
+
+    /// <summary>Reads a drawing and records all its parts.</summary>
+    public static Action Read(string path) => () => Warm(Drawing.Load(path).Root);
 
     private static void Warm(Part part)
     {

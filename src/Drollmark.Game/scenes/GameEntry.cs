@@ -15,9 +15,14 @@ public static class GameEntry
     }
 
     /// <summary>Starts reading all art, and making all sound, in the background.</summary>
-    public static void Preload(bool withSound) => Preloader.Start(
-        ContentFiles.PathsOf(".svg").OrderBy(path => path.StartsWith("minigames/", StringComparison.Ordinal)),
-        withSound ? SoundBank.Ids.Select(SoundBank.Find).OfType<Sound>() : []);
+    /// <remarks>The minigames' art comes last. Before it, the pictures that the map's first frame would otherwise make.</remarks>
+    public static void Preload(bool withSound)
+    {
+        var drawings = ContentFiles.PathsOf(".svg").ToLookup(path => path.StartsWith("minigames/", StringComparison.Ordinal));
+        Preloader.Start(
+            [.. drawings[false].Select(Preloader.Read), .. BoothScreen.Prizes, () => _ = MapScenery.StillPicture, .. drawings[true].Select(Preloader.Read)],
+            withSound ? SoundBank.Ids.Select(SoundBank.Find).OfType<Sound>() : []);
+    }
 
     public static Texture Icon() => Texture.From(Drawing.Load("art/interface/app-icon")["icon"], 128, 128);
 

@@ -12,6 +12,9 @@ internal static class MapScenery
     private static readonly Lazy<Picture> Still = new(() =>
         Picture.Stack(Railway.Pictures.Prepend(Board["board"].Picture).Select(layer => (layer, Matrix3x2.Identity))));
 
+    /// <summary>What the board shows that never moves: the board and its track, made once for the whole program.</summary>
+    public static Picture StillPicture => Still.Value;
+
     private static Drawing Board => Drawing.Load("scenes/map/board");
 
     public static void AddTo(SceneObject map, Railway railway, MapNight night)

@@ -10,6 +10,13 @@ internal static class BoothScreen
 
     private static Drawing Art => Drawing.Load("scenes/mapinterface/booth/booth");
 
+    private static Drawing Toys => Drawing.Load("art/cast/toys");
+
+    /// <summary>The makings of the prizes' heads, each as one picture; the booth shows them all at once.</summary>
+    public static IEnumerable<Action> Prizes => Enum.GetValues<CharacterType>()
+        .Where(type => type is not (CharacterType.Invalid or CharacterType.Count))
+        .Select(type => (Action)(() => _ = Toys[HeadOf(type)].Picture));
+
     public static KRAWPopup AddTo(SceneObject canvas)
     {
         var screen = canvas.Panel(PanelID.KRAWPopup).OverMap();
@@ -64,7 +71,7 @@ internal static class BoothScreen
     // Only the head: thirty whole toys would cost more than the rest of the screen together.
     private static void AddPrize(SceneObject root, CharacterDef def)
     {
-        var (head, rig) = (Drawing.Load("art/cast/toys")[$"{def.type}.head"], Drawing.Load("art/cast/rig"));
+        var (head, rig) = (Toys[HeadOf(def.type)], Drawing.Load("art/cast/rig"));
         var picture = root.Add(new Sprite { Picture = head });
         var face = root.AddChild("Face").At(head.Children.First(part => part.Name == "face").Position / 100).Hidden();
         foreach (var feature in (string[])["eyes-open", "pupils", nameof(Mood.Idle)])
@@ -99,4 +106,6 @@ internal static class BoothScreen
         bubble.CloseButton(ShelvesX + 344, 222, booth.CancelPopup).Named("Booth_Cancel");
         return bubble;
     }
+
+    private static string HeadOf(CharacterType type) => $"{type}.head";
 }
