@@ -114,8 +114,7 @@ public sealed partial class OverworldLogic : Component
 
         FollowTrain();
         // While the HUD fades out, a screen has just covered it, and the key that closes that screen must not also ask.
-        if (Input.KeyDown(KeyCode.Escape) && Screens.Get(PanelID.MapHUD) is { Owner.IsActive: true, IsClosing: false }
-            && !Screens.IsScreenEnabled(PanelID.Popups))
+        if (Input.KeyDown(KeyCode.Escape) && Screens.IsScreenShowing(PanelID.MapHUD) && !Screens.IsScreenEnabled(PanelID.Popups))
             AskToQuit();
     }
 

@@ -43,6 +43,22 @@ public class MapHudTests : MapVisit
     }
 
     [Fact]
+    public void TheWayToTheShopGoesAsSoonAsAScreenCoversTheHud()
+    {
+        OpenMap(InAdvent);
+        Rig.WaitUntil(() => MapTravel.IsMapReady);
+        foreach (var screen in Screens.Where(screen => screen != "Map_Shop"))
+        {
+            Assert.True(CanClick("Plus"), screen);
+            Rig.Click(screen);
+            for (var step = 0; step < 60; step++, Rig.Step())
+                Assert.False(CanClick("Plus"), $"{screen}, step {step}");
+            Press(KeyCode.Escape);
+            Settle();
+        }
+    }
+
+    [Fact]
     public void QuickPlayAsksForNoPledge()
     {
         OpenMap();

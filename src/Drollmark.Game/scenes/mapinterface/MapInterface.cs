@@ -79,8 +79,9 @@ public static class MapInterface
         panel.addToNavigationHistory = false;
         var counter = panel.Owner.Hidden().TokenCounter(-515, 308);
 
-        // The counter stays up over several screens, but its way to the shop leads only from the HUD.
-        panel.Owner.EachFrame(() => counter.TryShowPlusButton(PanelManager.Instance.IsScreenEnabled(PanelID.MapHUD)));
+        // The counter stays up over several screens, but its way to the shop leads only from the HUD, and not while the HUD fades out
+        // under a screen that has just opened: the shop would then return to the HUD and leave that screen open under it for good.
+        panel.Owner.EachFrame(() => counter.TryShowPlusButton(PanelManager.Instance.IsScreenShowing(PanelID.MapHUD)));
         return counter;
     }
 

@@ -34,6 +34,9 @@ public sealed class PanelManager : Component
     /// <summary>True until the panel's off transition has ended.</summary>
     public bool IsScreenEnabled(PanelID id) => Get(id)?.Owner.IsActive == true;
 
+    /// <summary>Enabled and not on its way out: what it shows can still be used.</summary>
+    public bool IsScreenShowing(PanelID id) => Get(id) is { Owner.IsActive: true, IsClosing: false };
+
     public void EnableScreen(PanelID id) => Expect(id)?.PerformDefaultOnTransition();
 
     public void DisableScreen(PanelID id) => Expect(id)?.PerformDefaultOffTransition();
