@@ -47,33 +47,72 @@ public sealed class Picture
         canvas.DrawPath(path, paint);
     });
 
-    /// <summary>The picture with a rim around its whole silhouette, fixed as pixels at some number to the art pixel.</summary>
+    /// <summary>Pictures laid one over the other, as <see cref="Stack"/> lays them, with a rim around their whole silhouette, fixed as pixels.</summary>
+    public static Picture Rimmed(IEnumerable<(Picture Picture, Matrix3x2 Placement)> layers, Colour colour, float width, float resolution)
+    {
+        // The pile is only drawn once, so its recording is let go at once rather than left to the collector, which does not see its size.
+        var pile = Stack(layers);
+        using var recording = pile.Recording;
+        return pile.Rimmed(colour, width, resolution);
+    }
+
+    /// <summary>
+    /// The picture with a rim around its whole silhouette, fixed as pixels at some number to the art pixel. The pixels are cut to what was
+    /// drawn, since a picture's extent only bounds what it draws: that of a pile of turned slices can be four times too large.
+    /// </summary>
     public Picture Rimmed(Colour colour, float width, float resolution)
     {
         const int directions = 12;
         var area = SKRect.Inflate(Extent, width + Resampler.Apron + 1, width + Resampler.Apron + 1);
-        using var surface = SKSurface.Create(new SKImageInfo((int)(area.Width * resolution), (int)(area.Height * resolution)));
+        var (plain, drawn) = Plain(area, resolution);
+        using var _ = plain;
+        var margin = (int)MathF.Ceiling((width + 1) * resolution) + Resampler.Apron;
+        var cut = SKRectI.Inflate(drawn, margin, margin);
+        using var surface = SKSurface.Create(new SKImageInfo(cut.Width, cut.Height));
         var canvas = surface.Canvas;
-        canvas.Scale(resolution);
-        canvas.Translate(-area.Left, -area.Top);
-        canvas.DrawPicture(Recording);
-        using var plain = surface.Snapshot();
-
-        canvas.ResetMatrix();
         for (var i = 0; i < directions; i++)
         {
             var offset = Vector2.Round(Maths.Direction(i * 360f / directions) * width * resolution);
-            canvas.DrawImage(plain, offset.X, offset.Y, SKSamplingOptions.Default);
+            canvas.DrawImage(plain, offset.X - cut.Left, offset.Y - cut.Top, SKSamplingOptions.Default);
         }
 
         canvas.DrawColor(colour.ToSkia(), SKBlendMode.SrcIn);
-        canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default);
+        canvas.DrawImage(plain, -cut.Left, -cut.Top, SKSamplingOptions.Default);
         var rimmed = surface.Snapshot();
-        var place = SKRect.Create(area.Left, area.Top, rimmed.Width / resolution, rimmed.Height / resolution);
+        var (left, top) = (area.Left + (cut.Left / resolution), area.Top + (cut.Top / resolution));
+        var place = SKRect.Create(left, top, rimmed.Width / resolution, rimmed.Height / resolution);
         var picture = Record(target => target.DrawImage(rimmed, place, new SKSamplingOptions(SKFilterMode.Linear)));
-        var placement = SKMatrix.CreateScaleTranslation(1 / resolution, 1 / resolution, area.Left, area.Top);
+        var placement = SKMatrix.CreateScaleTranslation(1 / resolution, 1 / resolution, left, top);
         picture.Raster = (rimmed, rimmed.PeekPixels(), placement);
         return picture;
+    }
+
+    /// <summary>The picture fixed as pixels over an area, and the pixels that it drew on.</summary>
+    private (SKImage Image, SKRectI Drawn) Plain(SKRect area, float resolution)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)(area.Width * resolution), (int)(area.Height * resolution)));
+        surface.Canvas.Scale(resolution);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.DrawPicture(Recording);
+        using var pixmap = surface.PeekPixels();
+        return (surface.Snapshot(), DrawnIn(pixmap.GetPixelSpan<uint>(), pixmap.Width));
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel that is not clear; one pixel in the corner when there is none.</summary>
+    private static SKRectI DrawnIn(ReadOnlySpan<uint> pixels, int width)
+    {
+        var (left, top, right, bottom) = (width, int.MaxValue, 0, 0);
+        for (var y = 0; y < pixels.Length / width; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        return top == int.MaxValue ? SKRectI.Create(1, 1) : new SKRectI(left, top, right, bottom);
     }
 
     /// <summary>A picture whose bounds are those of what was drawn.</summary>

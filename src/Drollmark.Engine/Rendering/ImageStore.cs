@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Drollmark.Engine;
@@ -40,21 +41,30 @@ internal sealed class ImageStore : IDisposable
 
     public void Dispose() => DropUnusedSince(int.MaxValue);
 
-    private static SKImage? Rasterise(Piece piece)
+    // Drawn straight into the memory that the image keeps, rather than copied out of a surface of its own.
+    private static unsafe SKImage? Rasterise(Piece piece)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(piece.Pixels.Width, piece.Pixels.Height));
-        surface.Canvas.Translate(-piece.Pixels.Left, -piece.Pixels.Top);
-        surface.Canvas.Scale(piece.Scale.X, piece.Scale.Y);
-        surface.Canvas.DrawPicture(piece.Picture.Recording);
-        if (piece.Tint != Colour.White)
-            surface.Canvas.DrawColor(piece.Tint.ToSkia(), SKBlendMode.Modulate);
+        var info = new SKImageInfo(piece.Pixels.Width, piece.Pixels.Height);
+        var memory = NativeMemory.AllocZeroed((nuint)info.BytesSize64);
+        using (var surface = SKSurface.Create(info, (nint)memory, info.RowBytes))
+        {
+            surface.Canvas.Translate(-piece.Pixels.Left, -piece.Pixels.Top);
+            surface.Canvas.Scale(piece.Scale.X, piece.Scale.Y);
+            surface.Canvas.DrawPicture(piece.Picture.Recording);
+            if (piece.Tint != Colour.White)
+                surface.Canvas.DrawColor(piece.Tint.ToSkia(), SKBlendMode.Modulate);
+        }
+
+        if (!new ReadOnlySpan<uint>(memory, info.Width * info.Height).ContainsAnyExcept(0u))
+        {
+            NativeMemory.Free(memory);
+            return null;
+        }
 
         // An opaque image is copied without blending.
-        using var pixmap = surface.PeekPixels();
-        if (!pixmap.GetPixelSpan().ContainsAnyExcept((byte)0))
-            return null;
-        using var marked = pixmap.WithAlphaType(pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(marked);
+        using var drawn = new SKPixmap(info, (nint)memory, info.RowBytes);
+        using var marked = new SKPixmap(info.WithAlphaType(drawn.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul), (nint)memory, info.RowBytes);
+        return SKImage.FromPixels(marked, static (pixels, _) => NativeMemory.Free((void*)pixels));
     }
 
     private Entry Keep(in Piece piece, out bool isNew)

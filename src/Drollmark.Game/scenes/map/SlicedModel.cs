@@ -37,12 +37,15 @@ internal sealed class SlicedModel
         Matrix3x2.CreateRotation(degrees * Maths.DegToRad) * Matrix3x2.CreateScale(1, Foreshortening)
             * Matrix3x2.CreateTranslation(0, height);
 
-    private static Picture Pile(Solid[] solids, float degrees) => Picture.Stack(
+    private static Picture Pile(Solid[] solids, float degrees) => Picture.Rimmed(
         from level in Enumerable.Range(0, (int)(solids.Max(solid => solid.Top) / SliceHeight) + 1)
         let height = level * SliceHeight
         from solid in solids
         where height >= solid.Bottom && height <= solid.Top + Overlap
-        select (solid.Slice.Picture, solid.SliceAt(height) * View(degrees, height))).Rimmed(Palette.Ink, Rim, Resolution);
+        select (solid.Slice.Picture, solid.SliceAt(height) * View(degrees, height)),
+        Palette.Ink,
+        Rim,
+        Resolution);
 
     /// <summary>One slice, repeated between two heights, at a distance along the model.</summary>
     public readonly record struct Solid(Part Slice, float Bottom, float Top, float Along = 0, Form Form = Form.Block)
