@@ -44,6 +44,7 @@ internal sealed class Resampler
     /// <param name="wash">Its recolouring.</param>
     public unsafe void Draw(SKCanvas canvas, ReadOnlySpan<uint> source, SKRectI area, in SKMatrix matrix, in Wash wash)
     {
+        // Queued drawings keep only the source's address, so memory that the collector could move is held in place until they are drawn.
         fixed (uint* pinned = source)
         {
             Queue(canvas, source, area, matrix, wash);
