@@ -16,7 +16,7 @@ internal sealed class MashingPlayer : Player<MiniGame>
 
     protected override IEnumerable<Deed> Good()
     {
-        var rhythm = Rng.NewGenerator();
+        var rhythm = Chance;
         yield return Hands.MoveTo(Screen.Size / 2);
         while (true)
         {

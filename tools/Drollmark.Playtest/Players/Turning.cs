@@ -10,6 +10,7 @@ internal static class Turning
     public const float Careful = 0.6f;
 
     private const float ReachSpeed = 1700;
+    private const float Overshoot = 4 * Person.AimScatter;
     private const float SettleTime = 0.2f;
     private const float Unevenness = 0.12f;
 
@@ -19,8 +20,9 @@ internal static class Turning
 
     public static Deed Poke(this Hands hands, Vector2 point) => Hands.InTurn(hands.Grab(point), hands.Release());
 
+    /// <summary>Takes a slider to its end, and a little past it, as a hand does to be sure.</summary>
     public static Deed Slide(this Hands hands, Vector2 from, Vector2 to) =>
-        Hands.InTurn(hands.Grab(from), hands.MoveTo(to, ReachSpeed / 2), Hands.Rest, hands.Release(), Hands.Rest);
+        Hands.InTurn(hands.Grab(from), hands.MoveTo(to + ((to - from).Normalised * Overshoot), ReachSpeed / 2), Hands.Rest, hands.Release(), Hands.Rest);
 
     /// <summary>Grips a dial to the right of its centre, takes it round (anticlockwise is positive) and lets go.</summary>
     public static Deed Turn(this Hands hands, Vector2 centre, float radius, float degrees, float turnsPerSecond)

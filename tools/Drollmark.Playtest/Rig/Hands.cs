@@ -4,15 +4,20 @@ namespace Drollmark.Playtest;
 public delegate bool Deed();
 
 /// <summary>
-/// A scripted player's only way into the game, held to a person's limits: whatever it decides reaches the mouse and keys a quarter of a
-/// second later, it presses at most six times a second, and its pointer travels at most three screen widths a second.
+/// A scripted player's only way into the game, held to a <see cref="Person"/>'s limits: whatever it decides reaches the mouse and keys a
+/// reaction time later, each press and each deliberate release a little early or late, each aim a little off the point, no more than six
+/// presses a second, and a pointer that travels at most three screen widths a second.
 /// </summary>
-public sealed class Hands(DesktopInput input)
+/// <param name="chance">The player's own stream, never the game's, so that players of every skill meet the same game on the same seed.</param>
+public sealed class Hands(DesktopInput input, Random chance)
 {
-    public const float ReactionTime = 0.25f;
-    public const float TopSpeed = 3 * Screen.Width;
-    private const float PressInterval = 1 / 6f;
+    public const float ReactionTime = Person.ReactionTime;
+    public const float TopSpeed = Person.TopSpeed;
+    private const float PressInterval = 1 / Person.PressesPerSecond;
     private const float Tolerance = 0.001f;
+
+    /// <summary>An aim this far from the last is a new movement, which lands with a scatter of its own.</summary>
+    private const float NewMovement = 4 * Person.AimScatter;
 
     private static readonly (KeyCode Key, Vector2 Direction)[] Arrows =
         [(KeyCode.Left, -Vector2.UnitX), (KeyCode.Right, Vector2.UnitX), (KeyCode.Up, Vector2.UnitY), (KeyCode.Down, -Vector2.UnitY)];
@@ -20,6 +25,12 @@ public sealed class Hands(DesktopInput input)
     private readonly Queue<(float Due, Action Send)> underWay = new();
     private readonly HashSet<KeyCode> heldKeys = [];
     private Vector2 aim = Input.PointerPosition;
+    private Vector2 meant = Input.PointerPosition;
+    private Vector2 scatter;
+
+    // How far behind the player's decisions the hands now are; each press or release moves it, and what follows keeps to it.
+    private float lag = ReactionTime;
+    private float lastDue = float.MinValue;
     private float speed = TopSpeed;
     private float lastPress = float.MinValue;
 
@@ -55,9 +66,17 @@ public sealed class Hands(DesktopInput input)
         };
     }
 
-    /// <summary>Sends the pointer towards a screen point without waiting for it to get there.</summary>
-    public void Aim(Vector2 point, float pixelsPerSecond = TopSpeed) =>
-        (aim, speed) = (Vector2.Clamp(point, Vector2.Zero, Screen.Size), Math.Min(pixelsPerSecond, TopSpeed));
+    /// <summary>
+    /// Sends the pointer towards a screen point without waiting for it to get there. A point far from the last one aimed at is a new
+    /// movement, and lands a little off; a point that follows on from it, as when tracking something, keeps the same error.
+    /// </summary>
+    public void Aim(Vector2 point, float pixelsPerSecond = TopSpeed)
+    {
+        if (Vector2.Distance(point, meant) > NewMovement)
+            scatter = new(chance.Error(Person.AimScatter), chance.Error(Person.AimScatter));
+        meant = point;
+        (aim, speed) = (Vector2.Clamp(point + scatter, Vector2.Zero, Screen.Size), Math.Min(pixelsPerSecond, TopSpeed));
+    }
 
     public Deed MoveTo(Vector2 point, float pixelsPerSecond = TopSpeed) => () =>
     {
@@ -67,7 +86,7 @@ public sealed class Hands(DesktopInput input)
 
     public Deed Press(MouseButton button = MouseButton.Left) => () => TryPress(() => input.SetButton(button, true));
 
-    public Deed Release(MouseButton button = MouseButton.Left) => () => Send(() => input.SetButton(button, false));
+    public Deed Release(MouseButton button = MouseButton.Left) => () => SendTimed(() => input.SetButton(button, false));
 
     public Deed Click(MouseButton button = MouseButton.Left) => InTurn(Press(button), Rest, Release(button));
 
@@ -85,7 +104,7 @@ public sealed class Hands(DesktopInput input)
             if (wanted && !heldKeys.Contains(key) && TryPress(() => input.SetKey(key, true)))
                 heldKeys.Add(key);
             else if (!wanted && heldKeys.Remove(key))
-                Send(() => input.SetKey(key, false));
+                SendTimed(() => input.SetKey(key, false));
         }
     }
 
@@ -103,12 +122,21 @@ public sealed class Hands(DesktopInput input)
         if (Time.Real - lastPress < PressInterval - Tolerance)
             return false;
         lastPress = Time.Real;
-        return Send(press);
+        return SendTimed(press);
+    }
+
+    /// <summary>Sends a press or release that is meant for this moment: it lands a little early or late, and what follows waits for it.</summary>
+    private bool SendTimed(Action send)
+    {
+        lag = ReactionTime + chance.Error(Person.TimingError);
+        return Send(send);
     }
 
     private bool Send(Action send)
     {
-        underWay.Enqueue((Time.Real + ReactionTime, send));
+        // Nothing overtakes what was decided before it: a drag never moves before its press.
+        lastDue = Math.Max(lastDue, Time.Real + lag);
+        underWay.Enqueue((lastDue, send));
         return true;
     }
 }

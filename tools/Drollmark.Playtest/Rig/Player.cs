@@ -27,6 +27,9 @@ public abstract class Player
 
     protected Hands Hands { get; private set; } = null!;
 
+    /// <summary>The player's own chance, for whatever it varies: the game's stream is the game's.</summary>
+    protected Random Chance { get; private set; } = null!;
+
     /// <summary>The state in which the script begins.</summary>
     protected virtual MinigameStates BeginsIn => MinigameStates.InPlay;
 
@@ -38,7 +41,8 @@ public abstract class Player
         if (!TypesById.TryGetValue(minigame.def.id, out var type))
             throw new InvalidOperationException($"No scripted player plays '{minigame.def.id}'");
         var player = (Player)Activator.CreateInstance(type)!;
-        (player.Minigame, player.Hands) = (minigame, new Hands(App.Current.Input));
+        var seed = App.Current.Host.Seed;
+        (player.Minigame, player.Hands, player.Chance) = (minigame, new Hands(App.Current.Input, Person.Stream(seed, 1)), Person.Stream(seed, 2));
         return () => player.Step(skill);
     }
 
