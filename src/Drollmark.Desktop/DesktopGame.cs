@@ -28,8 +28,10 @@ public sealed class DesktopGame : IDisposable
     /// <param name="drawing">How the window draws.</param>
     public DesktopGame(AppHost host, DrawingPath drawing)
     {
+        // It asks the driver in a process of its own, while this one gets ready.
+        var probe = drawing == DrawingPath.Quickest ? OpenGlProbe.Start() : null;
         NativeHeap.Limit();
-        window = new GameWindow(drawing, host.Log);
+        window = new GameWindow(drawing, probe, host.Log);
         speaker = Speaker.Open(host.Log);
         App = GameEntry.Start(host with { Mixer = speaker?.Mixer, OpenLink = url => SDL_OpenURL(url) });
         GameEntry.Preload(withSound: speaker is not null);

@@ -12,7 +12,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Window* window;
     private IWindowSurface? surface;
 
-    public GameWindow(DrawingPath drawing, Action<LogLevel, string> log)
+    /// <param name="probe">What a probe found OpenGL to be, for the quickest drawing.</param>
+    public GameWindow(DrawingPath drawing, Func<(OpenGlFinding Finding, string Detail)>? probe, Action<LogLevel, string> log)
     {
         this.log = log;
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -25,7 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException("there is no display");
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-        if (drawing == DrawingPath.Software || !TryOpenWithOpenGl(evenEmulated: drawing == DrawingPath.OpenGl))
+        if (!OpensWithOpenGl(drawing, probe))
             OpenInSoftware();
     }
 
@@ -68,6 +69,18 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Close();
         SDL_Quit();
+    }
+
+    private bool OpensWithOpenGl(DrawingPath drawing, Func<(OpenGlFinding Finding, string Detail)>? probe)
+    {
+        if (drawing != DrawingPath.Quickest)
+            return drawing == DrawingPath.OpenGl && TryOpenWithOpenGl(evenEmulated: true);
+        var (finding, detail) = probe?.Invoke() ?? (OpenGlFinding.Unknown, "");
+        if (finding == OpenGlFinding.Emulated)
+            log(LogLevel.Info, $"OpenGL here ({detail}) draws on the processor, where the game's own drawing is quicker");
+        else if (finding == OpenGlFinding.None)
+            log(LogLevel.Warning, $"No OpenGL: {detail}");
+        return finding is OpenGlFinding.Device or OpenGlFinding.Unknown && TryOpenWithOpenGl(evenEmulated: false);
     }
 
     private bool TryOpenWithOpenGl(bool evenEmulated)

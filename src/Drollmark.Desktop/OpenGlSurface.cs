@@ -18,7 +18,7 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     private static readonly string[] Emulations = ["llvmpipe", "softpipe", "Software Rasterizer", "Software Renderer", "GDI Generic"];
 
     /// <summary>Whether the driver draws on the processor rather than on a graphics device.</summary>
-    public bool IsEmulated { get; } = Renderer() is var renderer && Array.Exists(Emulations, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public bool IsEmulated { get; } = IsEmulation(Renderer());
 
     /// <param name="window">Made for OpenGL.</param>
     /// <param name="refusal">Why there is none, when there is none.</param>
@@ -45,6 +45,8 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         SDL_GL_SetSwapInterval(1);
         return new OpenGlSurface(window, context, gpu);
     }
+
+    public static bool IsEmulation(string renderer) => Array.Exists(Emulations, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The driver's own name for itself, of the context that is current.</summary>
     public static string Renderer()

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Drollmark.Desktop;
 
+if (args is [OpenGlProbe.Argument])
+    return OpenGlProbe.Answer();
+
 var dataDir = new Option<string?>("--data-dir") { Description = "Keep saves, settings and the log in this folder", HelpName = "DIR" };
 var software = new Option<bool>("--software") { Description = "Draw without OpenGL" };
 var openGl = new Option<bool>("--opengl") { Description = "Draw with OpenGL even where it is emulated on the processor" };
