@@ -27,7 +27,7 @@ internal static class Turning
     /// <summary>Grips a dial to the right of its centre, takes it round (anticlockwise is positive) and lets go.</summary>
     public static Deed Turn(this Hands hands, Vector2 centre, float radius, float degrees, float turnsPerSecond)
     {
-        var speed = 360 * turnsPerSecond * Rng.Cosmetic.Range(1 - Unevenness, 1 + Unevenness);
+        var speed = 360 * hands.Pace(turnsPerSecond, Unevenness);
         var turned = 0f;
         return Hands.InTurn(hands.Grab(centre + new Vector2(radius, 0)), GoRound, Hands.Rest, hands.Release(), Hands.Rest);
 

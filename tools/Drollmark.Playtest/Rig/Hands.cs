@@ -78,6 +78,9 @@ public sealed class Hands(DesktopInput input, Random chance)
         (aim, speed) = (Vector2.Clamp(point + scatter, Vector2.Zero, Screen.Size), Math.Min(pixelsPerSecond, TopSpeed));
     }
 
+    /// <summary>A pace for a movement of the hand, which varies by up to a share either way from one movement to the next.</summary>
+    public float Pace(float usual, float share) => usual * chance.Range(1 - share, 1 + share);
+
     public Deed MoveTo(Vector2 point, float pixelsPerSecond = TopSpeed) => () =>
     {
         Aim(point, pixelsPerSecond);
