@@ -38,4 +38,21 @@ internal static class Turning
             return turned == degrees;
         }
     }
+
+    /// <summary>Grips a dial to the right of its centre and takes it round one way (anticlockwise is positive) until it looks done.</summary>
+    public static Deed TurnUntil(this Hands hands, Vector2 centre, float radius, float way, Func<bool> looksDone, float turnsPerSecond)
+    {
+        var speed = 360 * hands.Pace(turnsPerSecond, Unevenness) * Math.Sign(way);
+        var turned = 0f;
+        return Hands.InTurn(hands.Grab(centre + new Vector2(radius, 0)), GoRound, Hands.Rest, hands.Release(), Hands.Rest);
+
+        bool GoRound()
+        {
+            if (looksDone())
+                return true;
+            turned += speed * Time.RealDelta;
+            hands.Aim(centre + (Maths.Direction(turned) * radius));
+            return false;
+        }
+    }
 }

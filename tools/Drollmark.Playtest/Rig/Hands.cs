@@ -50,6 +50,13 @@ public sealed class Hands(DesktopInput input, Random chance)
         return () => Time.Real >= (until ??= Time.Real + Math.Max(seconds, Time.RealDelta) - Tolerance);
     }
 
+    /// <summary>Waits until something is seen, or for so long at the most.</summary>
+    public static Deed WaitFor(Func<bool> seen, float seconds)
+    {
+        var waited = Wait(seconds);
+        return () => seen() || waited();
+    }
+
     public static Deed InTurn(params IEnumerable<Deed> deeds)
     {
         var (rest, current) = (deeds.GetEnumerator(), (Deed?)null);

@@ -29,7 +29,7 @@ public sealed class Sight
         var turned = (camera.WorldToScreen(thing.Position + thing.Right).XY - at).Angle;
         var own = thing.Get<Image>() is { IsVisible: true } image ? image : null;
         var shown = own is null ? box : OnScreen(camera, Bounds.Of(ShownPart(own)).Transformed(thing.LocalToWorld));
-        watched.TryAdd(thing, new Watch { At = at });
+        watched.TryAdd(thing, new Watch { At = at, Fill = own?.FillAmount ?? 0 });
         return new Seen(at, box, turned, own?.FillAmount, shown);
     }
 
@@ -46,6 +46,12 @@ public sealed class Sight
         return watched.TryGetValue(thing, out var watch) ? watch.Motion : Vector2.Zero;
     }
 
+    /// <summary>
+    /// How full a gauge will show a while from now if it goes on filling as it has over the last step, or null when it is not in view.
+    /// </summary>
+    public float? FillIn(SceneObject gauge, float seconds) =>
+        Look(gauge) is { Fill: { } fill } && watched.TryGetValue(gauge, out var watch) ? fill + (watch.Filling * seconds) : null;
+
     /// <summary>Follows what has been looked at for a step, so that its motion can be told.</summary>
     internal void Step()
     {
@@ -54,7 +60,13 @@ public sealed class Sight
             if (thing.IsDestroyed || Look(thing) is not { } now)
                 watched.Remove(thing);
             else
-                (watch.Motion, watch.At) = ((now.At - watch.At) / Math.Max(Time.RealDelta, 1e-4f), now.At);
+            {
+                var delta = Math.Max(Time.RealDelta, 1e-4f);
+                (watch.Motion, watch.At) = ((now.At - watch.At) / delta, now.At);
+                // An eye judges how fast a gauge fills over a few moments, not from one to the next.
+                var filling = ((now.Fill ?? 0) - watch.Fill) / delta;
+                (watch.Filling, watch.Fill) = (float.Lerp(watch.Filling, filling, 0.3f), now.Fill ?? 0);
+            }
         }
     }
 
@@ -80,5 +92,9 @@ public sealed class Sight
         public Vector2 At { get; set; }
 
         public Vector2 Motion { get; set; }
+
+        public float Fill { get; set; }
+
+        public float Filling { get; set; }
     }
 }
