@@ -10,10 +10,11 @@ internal sealed class SatellitePlayer : Player<MinigameSpaceSatellite>
     {
         foreach (var (from, to) in Game.satellites.Zip(Game.satellites.Skip(1)))
         {
-            var satellite = from.OwningSatellite!.Owner;
-            var offAim = Maths.DeltaAngle(satellite.Up.XY.Angle, (to.Owner.XY - satellite.XY).Angle);
             yield return Hands.Wait(JudgingTime);
-            yield return Hands.Turn(OnScreen(satellite), 100, offAim, Turning.Careful);
+            if (Look(from.OwningSatellite!) is not { } satellite)
+                continue;
+            var offAim = Maths.DeltaAngle(satellite.Turned + 90, ((Look(to)?.At ?? OnScreen(to.Owner)) - satellite.At).Angle);
+            yield return Hands.Turn(satellite.At, 100, offAim, Turning.Careful);
         }
     }
 }
