@@ -24,7 +24,10 @@ internal sealed class SafeZonePlayer : Player<MinigameSafeZoneBase>
             var (middle, halfGap, length) = ((gap.Item1 + gap.Item2) / 2, (gap.Item2 - gap.Item1) / 2, ends.Item2 - ends.Item1);
             var drift = (middle - (middleWas ?? middle)) / Time.FixedDelta;
             middleWas = middle;
-            var wanted = Maths.Clamp(middle + (drift * Hands.ReactionTime), ends.Item1 + halfGap, ends.Item2 - halfGap);
+            // The gap turns back where it meets an end of the gauge, so that is where it will be coming back from.
+            var (least, most) = (ends.Item1 + halfGap, ends.Item2 - halfGap);
+            var ahead = middle + (drift * Hands.ReactionTime);
+            var wanted = Maths.Clamp(ahead > most ? (2 * most) - ahead : ahead < least ? (2 * least) - ahead : ahead, least, most);
             yield return helm.Slide(needle.At.X, wanted, Slack * length);
         }
     }

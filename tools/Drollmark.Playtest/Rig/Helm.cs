@@ -97,7 +97,7 @@ public sealed class Helm(Hands hands)
             if (velocity is { } before && Vector2.Dot(now - before, acting) > 0)
             {
                 var change = (now - before).Length() / Time.FixedDelta;
-                hasReachedTopSpeed |= quickest > 0 && now != Vector2.Zero && change < quickest / 20;
+                hasReachedTopSpeed |= quickest > 0 && now != Vector2.Zero && change < quickest / 4;
                 quickest = Math.Max(quickest, change);
             }
 
