@@ -52,8 +52,8 @@ public sealed class Sight
     public float? FillIn(SceneObject gauge, float seconds) =>
         Look(gauge) is { Fill: { } fill } && watched.TryGetValue(gauge, out var watch) ? fill + (watch.Filling * seconds) : null;
 
-    /// <summary>Follows what has been looked at for a step, so that its motion can be told.</summary>
-    internal void Step()
+    /// <summary>Follows what has been looked at for a step, so that its motion can be told. Its player calls it once a step.</summary>
+    public void Step()
     {
         foreach (var (thing, watch) in watched)
         {
