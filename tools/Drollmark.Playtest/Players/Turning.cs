@@ -29,7 +29,7 @@ internal static class Turning
     {
         var speed = 360 * hands.Pace(turnsPerSecond, Unevenness);
         var turned = 0f;
-        return Hands.InTurn(hands.Grab(centre + new Vector2(radius, 0)), GoRound, Hands.Rest, hands.Release(), Hands.Rest);
+        return hands.GripRound(centre, radius, GoRound);
 
         bool GoRound()
         {
@@ -44,7 +44,7 @@ internal static class Turning
     {
         var speed = 360 * hands.Pace(turnsPerSecond, Unevenness) * Math.Sign(way);
         var turned = 0f;
-        return Hands.InTurn(hands.Grab(centre + new Vector2(radius, 0)), GoRound, Hands.Rest, hands.Release(), Hands.Rest);
+        return hands.GripRound(centre, radius, GoRound);
 
         bool GoRound()
         {
@@ -55,4 +55,8 @@ internal static class Turning
             return false;
         }
     }
+
+    /// <summary>Grips a dial to the right of its centre, goes round with it for as long as it takes, and lets go.</summary>
+    private static Deed GripRound(this Hands hands, Vector2 centre, float radius, Deed goRound) =>
+        Hands.InTurn(hands.Grab(centre + new Vector2(radius, 0)), goRound, Hands.Rest, hands.Release(), Hands.Rest);
 }
