@@ -5,5 +5,5 @@ namespace Drollmark.Playtest.Players;
 [Plays("Track/Track_Hammer")]
 internal sealed class StirringPlayer : Player<MinigameMedievalPotion>
 {
-    protected override IEnumerable<Deed> Good() => [Hands.Turn(OnScreen(Game.rotator.Owner), 120, 20 * 360, Turning.Brisk)];
+    protected override IEnumerable<Deed> Good() => [Hands.Turn(Look(Game.rotator)?.At ?? OnScreen(Game.rotator.Owner), 120, 20 * 360, Turning.Brisk)];
 }

@@ -27,9 +27,9 @@ internal static class Turning
     /// <summary>Grips a dial to the right of its centre, takes it round (anticlockwise is positive) and lets go.</summary>
     public static Deed Turn(this Hands hands, Vector2 centre, float radius, float degrees, float turnsPerSecond)
     {
-        var speed = 360 * turnsPerSecond * Rng.Cosmetic.Range(1 - Unevenness, 1 + Unevenness);
+        var speed = 360 * hands.Pace(turnsPerSecond, Unevenness);
         var turned = 0f;
-        return Hands.InTurn(hands.Grab(centre + new Vector2(radius, 0)), GoRound, Hands.Rest, hands.Release(), Hands.Rest);
+        return hands.GripRound(centre, radius, GoRound);
 
         bool GoRound()
         {
@@ -38,4 +38,25 @@ internal static class Turning
             return turned == degrees;
         }
     }
+
+    /// <summary>Grips a dial to the right of its centre and takes it round one way (anticlockwise is positive) until it looks done.</summary>
+    public static Deed TurnUntil(this Hands hands, Vector2 centre, float radius, float way, Func<bool> looksDone, float turnsPerSecond)
+    {
+        var speed = 360 * hands.Pace(turnsPerSecond, Unevenness) * Math.Sign(way);
+        var turned = 0f;
+        return hands.GripRound(centre, radius, GoRound);
+
+        bool GoRound()
+        {
+            if (looksDone())
+                return true;
+            turned += speed * Time.RealDelta;
+            hands.Aim(centre + (Maths.Direction(turned) * radius));
+            return false;
+        }
+    }
+
+    /// <summary>Grips a dial to the right of its centre, goes round with it for as long as it takes, and lets go.</summary>
+    private static Deed GripRound(this Hands hands, Vector2 centre, float radius, Deed goRound) =>
+        Hands.InTurn(hands.Grab(centre + new Vector2(radius, 0)), goRound, Hands.Rest, hands.Release(), Hands.Rest);
 }

@@ -50,6 +50,13 @@ public sealed class Hands(DesktopInput input, Random chance)
         return () => Time.Real >= (until ??= Time.Real + Math.Max(seconds, Time.RealDelta) - Tolerance);
     }
 
+    /// <summary>Waits until something is seen, or for so long at the most.</summary>
+    public static Deed WaitFor(Func<bool> seen, float seconds)
+    {
+        var waited = Wait(seconds);
+        return () => seen() || waited();
+    }
+
     public static Deed InTurn(params IEnumerable<Deed> deeds)
     {
         var (rest, current) = (deeds.GetEnumerator(), (Deed?)null);
@@ -77,6 +84,9 @@ public sealed class Hands(DesktopInput input, Random chance)
         meant = point;
         (aim, speed) = (Vector2.Clamp(point + scatter, Vector2.Zero, Screen.Size), Math.Min(pixelsPerSecond, TopSpeed));
     }
+
+    /// <summary>A pace for a movement of the hand, which varies by up to a share either way from one movement to the next.</summary>
+    public float Pace(float usual, float share) => usual * chance.Range(1 - share, 1 + share);
 
     public Deed MoveTo(Vector2 point, float pixelsPerSecond = TopSpeed) => () =>
     {

@@ -15,7 +15,11 @@ public sealed class PlaysAttribute(string id) : Attribute
     public string Id => id;
 }
 
-/// <summary>A script for one minigame. It may look at anything in the scene, but acts only through its <see cref="Hands"/>.</summary>
+/// <summary>
+/// A script for one minigame, held to what a person can see and do. It finds the things on stage through the minigame, but learns about
+/// them only through its <see cref="Sight"/>: where they are drawn, how they move, how full a gauge shows. It never reads the rules' state,
+/// their tuning or their chance, and it acts only through its <see cref="Hands"/>.
+/// </summary>
 public abstract class Player
 {
     private static readonly Dictionary<string, Type> TypesById = typeof(Player).Assembly.GetTypes()
@@ -26,6 +30,9 @@ public abstract class Player
     private bool isDone;
 
     protected Hands Hands { get; private set; } = null!;
+
+    /// <summary>What is drawn on the screen: all that the player may know of the things that it finds.</summary>
+    protected Sight Sight { get; } = new();
 
     /// <summary>The player's own chance, for whatever it varies: the game's stream is the game's.</summary>
     protected Random Chance { get; private set; } = null!;
@@ -46,10 +53,18 @@ public abstract class Player
         return () => player.Step(skill);
     }
 
+    /// <summary>How a thing looks now, or null when none of it is drawn in view.</summary>
+    protected Seen? Look(SceneObject thing) => Sight.Look(thing);
+
+    /// <inheritdoc cref="Look(SceneObject)"/>
+    protected Seen? Look(Component part) => Sight.Look(part.Owner);
+
+    /// <summary>Where a point of the world shows on the screen, for a point that is drawn, such as the end of a painted track.</summary>
     protected static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main!.WorldToScreen(worldPoint).XY;
 
     protected static Vector2 OnScreen(Vector2 worldPoint) => OnScreen(worldPoint.WithZ());
 
+    /// <summary>Where a thing's origin shows on the screen, whether or not it is drawn: prefer <see cref="Look(SceneObject)"/>.</summary>
     protected static Vector2 OnScreen(SceneObject thing) => OnScreen(thing.Position);
 
     /// <summary>Tries to win. It may loop for ever: the script ends with the minigame.</summary>
@@ -60,6 +75,7 @@ public abstract class Player
 
     private void Step(Skill skill)
     {
+        Sight.Step();
         if (Minigame.state == BeginsIn)
             script ??= Hands.InTurn(skill == Skill.Good ? Good() : Careless());
         isDone = isDone || (script?.Invoke() ?? false);
@@ -70,9 +86,10 @@ public abstract class Player
 public abstract class Player<TGame> : Player
     where TGame : MiniGame
 {
+    /// <summary>The minigame, for finding the things on its stage, which are then looked at. Its other fields are not for a player.</summary>
     protected TGame Game => (TGame)Minigame;
 
-    /// <summary>The active components of a kind in the minigame.</summary>
+    /// <summary>The active components of a kind in the minigame, for finding things as <see cref="Game"/> is.</summary>
     protected List<T> All<T>()
         where T : class => Game.Owner.GetAllInChildren<T>();
 }

@@ -4,10 +4,6 @@ namespace Drollmark.Playtest.Players;
 [Plays("Extreme/Extreme_Parachute")]
 internal sealed class ParachutePlayer : Player<MiniGameExtremeParachute>
 {
-    protected override IEnumerable<Deed> Good() => new Helm(Hands).Chase(
-        Game.playerBody,
-        Game.bagBody,
-        Game.playerMoveForce.CurrentVal * Game.acceleration.CurrentVal,
-        Game.playerMaxVelocity.CurrentVal,
-        [.. Game.obstacles.Select(obstacle => obstacle.Owner)]);
+    protected override IEnumerable<Deed> Good() =>
+        new Helm(Hands).Chase(Game.playerBody, Game.bagBody, [.. Game.obstacles.Select(obstacle => obstacle.Owner)]);
 }

@@ -11,7 +11,8 @@ internal sealed class RampPlayer : Player<MinigameExtremeRamp>
         foreach (var piece in Game.rotators)
         {
             yield return Hands.Wait(JudgingTime);
-            yield return Hands.Turn(OnScreen(piece.Owner), 75, Maths.DeltaAngle(piece.Owner.Euler.Z, 0), Turning.Careful);
+            if (Look(piece) is { } seen)
+                yield return Hands.Turn(seen.At, 75, Maths.DeltaAngle(seen.Turned, 0), Turning.Careful);
         }
     }
 }

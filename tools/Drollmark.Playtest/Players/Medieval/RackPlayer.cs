@@ -1,11 +1,26 @@
 namespace Drollmark.Playtest.Players;
 
-/// <summary>Gives each wheel in turn a little more than it needs.</summary>
+/// <summary>
+/// Turns each wheel in turn until its ring is about to fill, with a little to spare, and then goes back to any that has not shown its tick.
+/// </summary>
 [Plays("Medieval/Medieval_Rack")]
 internal sealed class RackPlayer : Player<MinigameMedievalRack>
 {
-    private const float Extra = 50;
+    private const float ToSpare = 0.12f;
 
-    protected override IEnumerable<Deed> Good() => Game.bodyData.OrderBy(limb => limb.Rotator.Owner.XY.Angle)
-        .Select(limb => Hands.Turn(OnScreen(limb.Rotator.Owner), 80, (Game.requiredTurns.CurrentVal * 360) + Extra, Turning.Brisk));
+    protected override IEnumerable<Deed> Good()
+    {
+        var limbs = Game.bodyData.OrderBy(limb => limb.Rotator.Owner.XY.Angle).ToList();
+        while (true)
+        {
+            foreach (var limb in limbs.Where(limb => !Sight.Sees(limb.FillVisual.fillComplete)))
+            {
+                var ring = limb.FillVisual.fillImage.Owner;
+                var isFull = () => Sight.FillIn(ring, Hands.ReactionTime) is not < 1 + ToSpare;
+                yield return Hands.TurnUntil(Look(limb.Rotator)!.Value.At, 80, 1, isFull, Turning.Brisk);
+            }
+
+            yield return Hands.Wait(Hands.ReactionTime);
+        }
+    }
 }

@@ -8,7 +8,7 @@ internal sealed class ControllerPlayer : Player<MinigameUFOController>
     [
         Hands.Wait(0.3f),
         Hands.Slide(OnScreen(Game.slider.PathSlider.Owner), OnScreen(Game.slider.Spline.PositionAt(1))),
-        Hands.Poke(OnScreen(Game.lever.Owner)),
-        .. Game.buttons.Select(button => Hands.Poke(OnScreen(button.Owner))),
+        Hands.Poke(Look(Game.lever)?.At ?? OnScreen(Game.lever.Owner)),
+        .. Game.buttons.Select(button => Hands.Poke(Look(button)?.At ?? OnScreen(button.Owner))),
     ];
 }

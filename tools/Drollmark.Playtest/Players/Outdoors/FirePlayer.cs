@@ -8,7 +8,7 @@ internal sealed class FirePlayer : Player<MinigameOutdoorsFire>
 
     protected override IEnumerable<Deed> Good()
     {
-        var speed = Rng.Cosmetic.Range(1650, 2150);
+        var speed = Hands.Pace(1900, 0.13f);
         yield return Hands.InTurn(Hands.MoveTo(Screen.Centre), Hands.Press(MouseButton.Right), Hands.Rest);
         while (true)
             yield return Hands.InTurn(Hands.MoveTo(Screen.Centre + Reach, speed), Hands.MoveTo(Screen.Centre - Reach, speed));

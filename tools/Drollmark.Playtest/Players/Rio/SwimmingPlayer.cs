@@ -13,8 +13,14 @@ internal sealed class SwimmingPlayer : Player<MinigameStokedStomachSwimming>
         StokedSwimmingCharacter? justDragged = null;
         while (true)
         {
-            var swimmer = Game.characters.Where(other => other != justDragged).MaxBy(other => other.Owner.Position.X)!;
-            var grip = OnScreen(swimmer.Owner.XY + new Vector2(Game.moveSpeed.CurrentVal * ReachTime, 0));
+            var swimmer = Game.characters.Where(other => other != justDragged && Sight.Sees(other.Owner)).MaxBy(other => Look(other)!.Value.At.X);
+            if (swimmer is null)
+            {
+                yield return Hands.Rest;
+                continue;
+            }
+
+            var grip = Look(swimmer)!.Value.At + (Sight.Motion(swimmer.Owner) * ReachTime);
             yield return Hands.Drag(grip, grip with { X = Upstream }, DragSpeed);
             yield return Hands.Wait(0.1f);
             justDragged = swimmer;

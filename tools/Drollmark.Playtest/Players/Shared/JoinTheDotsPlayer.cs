@@ -10,7 +10,7 @@ internal sealed class JoinTheDotsPlayer : Player<MinigamePaintOverBase>
 
     protected override IEnumerable<Deed> Good()
     {
-        var spots = All<TouchableObject>().ConvertAll(spot => OnScreen(spot.Owner));
+        var spots = All<TouchableObject>().Select(spot => Look(spot)).OfType<Seen>().Select(spot => spot.At).ToList();
         yield return Hands.MoveTo(spots[0], LineSpeed);
         yield return Hands.Press();
         foreach (var spot in spots)

@@ -1,6 +1,6 @@
 namespace Drollmark.Playtest.Players;
 
-/// <summary>Drags the highest cow to the ground, and then looks for the next.</summary>
+/// <summary>Drags the highest cow that is seen rising in a beam to the ground, and then looks for the next.</summary>
 [Plays("Space/Space_CowAbduction")]
 internal sealed class CowAbductionPlayer : Player<MinigameSpaceCowAbduction>
 {
@@ -12,8 +12,8 @@ internal sealed class CowAbductionPlayer : Player<MinigameSpaceCowAbduction>
         while (true)
         {
             var cow = All<SpaceAbductionCow>()
-                .Where(cow => cow.State == SpaceAbductionCow.CowState.Floating && cow != justDragged)
-                .MaxBy(cow => cow.Owner.Position.Y);
+                .Where(cow => cow != justDragged && Sight.Sees(cow.Owner) && Sight.Motion(cow.Owner).Y > 1)
+                .MaxBy(cow => Look(cow)!.Value.At.Y);
             justDragged = cow;
             if (cow is null)
             {
@@ -22,7 +22,7 @@ internal sealed class CowAbductionPlayer : Player<MinigameSpaceCowAbduction>
             }
 
             // It will have risen by the time the hand gets there.
-            var grip = OnScreen(cow.Owner) + new Vector2(0, 60);
+            var grip = Look(cow)!.Value.At + new Vector2(0, 60);
             yield return Hands.Drag(grip, grip with { Y = 140 }, DragSpeed);
         }
     }

@@ -1,6 +1,6 @@
 namespace Drollmark.Playtest.Players;
 
-/// <summary>Follows the light down the chain, aiming each satellite at the next.</summary>
+/// <summary>Follows the light down the chain: aims the first satellite whose next one has not lit up, and looks again once its hand is still.</summary>
 [Plays("Space/Space_Satellite")]
 internal sealed class SatellitePlayer : Player<MinigameSpaceSatellite>
 {
@@ -8,12 +8,31 @@ internal sealed class SatellitePlayer : Player<MinigameSpaceSatellite>
 
     protected override IEnumerable<Deed> Good()
     {
-        foreach (var (from, to) in Game.satellites.Zip(Game.satellites.Skip(1)))
+        var links = Game.satellites.Zip(Game.satellites.Skip(1), (from, to) => new Link(from.OwningSatellite!, to)).ToList();
+        yield return Hands.Wait(JudgingTime);
+        while (true)
         {
-            var satellite = from.OwningSatellite!.Owner;
-            var offAim = Maths.DeltaAngle(satellite.Up.XY.Angle, (to.Owner.XY - satellite.XY).Angle);
-            yield return Hands.Wait(JudgingTime);
-            yield return Hands.Turn(OnScreen(satellite), 100, offAim, Turning.Careful);
+            if (links.FirstOrDefault(link => !IsLit(link)) is not { } link || Look(link.Dial) is not { } satellite)
+            {
+                yield return Hands.Rest;
+                continue;
+            }
+
+            var target = Look(link.Target)?.At ?? OnScreen(link.To.Owner);
+            yield return Hands.Turn(satellite.At, 100, Maths.DeltaAngle(satellite.Turned + 90, (target - satellite.At).Angle), Turning.Careful);
+            yield return Hands.Wait(Hands.ReactionTime + JudgingTime);
         }
+    }
+
+    // A satellite shows that it has power; the dish at the end does not, but the laser's flare is seen to land on it.
+    private bool IsLit(Link link) => link.Light is { } light
+        ? Sight.Sees(light)
+        : Look(link.Dial.impactFX) is { } flare && Look(link.Target) is { } dish && dish.Box.Contains(flare.At);
+
+    private sealed record Link(SpaceSatellite Dial, SatelliteReciever To)
+    {
+        public SceneObject Target => To.Owner.Parent!;
+
+        public SceneObject? Light => Target.Find("awake");
     }
 }

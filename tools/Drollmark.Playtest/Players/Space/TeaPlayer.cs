@@ -4,6 +4,5 @@ namespace Drollmark.Playtest.Players;
 [Plays("Space/Space_Tea")]
 internal sealed class TeaPlayer : Player<MinigameSpaceTea>
 {
-    protected override IEnumerable<Deed> Good() =>
-        new Helm(Hands).Chase(Game.spaceTeaCharacter.Owner, Game.spaceTea.Owner, Game.astronautAcceleration, Game.astronautMaxVelocity);
+    protected override IEnumerable<Deed> Good() => new Helm(Hands).Chase(Game.spaceTeaCharacter.Owner, Game.spaceTea.Owner);
 }

@@ -9,11 +9,12 @@ internal sealed class DynamitePlayer : Player<MinigameTrackDynamite>
     protected override IEnumerable<Deed> Good()
     {
         var arm = All<TrackDynamiteCharacter>()[0].Owner;
-        yield return Hands.MoveTo(OnScreen(arm));
+        yield return Hands.MoveTo(Look(arm)?.At ?? OnScreen(arm));
         yield return Hands.Press();
         while (true)
         {
-            Hands.Aim(OnScreen(Game.otherArm.XY - (Game.playerArm.XY - arm.XY)), DragSpeed);
+            if (Look(Game.otherArm) is { } other && Look(Game.playerArm) is { } mine && Look(arm) is { } held)
+                Hands.Aim(other.At - (mine.At - held.At), DragSpeed);
             yield return Hands.Rest;
         }
     }

@@ -12,8 +12,15 @@ internal sealed class SavingPlayer : Player<MinigameWaterSaving>
         WaterSavingCharacter? justDragged = null;
         while (true)
         {
-            var swimmer = Game.characters.Where(other => other != justDragged).MaxBy(other => Math.Abs(other.Owner.Position.X))!;
-            var grip = OnScreen(swimmer.Owner.XY + new Vector2(swimmer.swimVelocity * ReachTime, 0.3f));
+            var swimmer = Game.characters.Where(other => other != justDragged && Sight.Sees(other.Owner))
+                .MaxBy(other => Math.Abs(Look(other)!.Value.At.X - Screen.Centre.X));
+            if (swimmer is null)
+            {
+                yield return Hands.Rest;
+                continue;
+            }
+
+            var grip = OnScreen(swimmer.Owner.XY + new Vector2(0, 0.3f)) + (Sight.Motion(swimmer.Owner) * ReachTime);
             yield return Hands.Drag(grip, grip with { X = Screen.Centre.X }, DragSpeed);
             yield return Hands.Wait(0.3f);
             justDragged = swimmer;

@@ -1,37 +1,43 @@
 namespace Drollmark.Playtest.Players;
 
-/// <summary>Makes for the nearest gap in the next row that is in view.</summary>
+/// <summary>Makes for the nearest gap between the drawings in the next row to come that is in view.</summary>
 [Plays("Winter/Winter_Slalem")]
 internal sealed class SlalemPlayer : Player<MinigameWinterSlalem>
 {
-    private const float Berth = 1.1f;
-    private const float Slack = 0.45f;
+    /// <summary>How much room it leaves between the skier's middle and a drawing, in widths of the skier.</summary>
+    private const float Berth = 0.3f;
+
+    /// <summary>Near enough, in widths of the skier.</summary>
+    private const float Slack = 0.12f;
 
     protected override IEnumerable<Deed> Good()
     {
         var (helm, skier) = (new Helm(Hands), Game.characterAnim.Owner);
-        var rows = Game.spawnTrans.GetAllInChildren<BoxCollider2D>().GroupBy(obstacle => obstacle.Owner.XY.Y)
-            .OrderByDescending(row => row.Key).ToList();
-        var wanted = skier.XY.X;
-        foreach (var row in rows)
-        {
-            var first = row.First().Owner;
-            while (!first.GetInChildren<Sprite>()!.IsVisible)
-                yield return Slide();
-
-            var from = wanted;
-            wanted = Enumerable.Range(-100, 201).Select(i => i / 10f)
-                .Where(x => row.All(obstacle => x < obstacle.Bounds.Min.X - Berth || x > obstacle.Bounds.Max.X + Berth))
-                .MinBy(x => Math.Abs(x - from));
-
-            // A key pressed now takes effect once the row has gone by.
-            while (first.XY.Y + (Game.moveSpeed.CurrentVal * Hands.ReactionTime) < skier.XY.Y + 0.4f)
-                yield return Slide();
-        }
-
+        var width = Look(skier)!.Value.Box.Width;
+        var wanted = Look(skier)!.Value.At.X;
         while (true)
-            yield return Slide();
+        {
+            if (Look(skier) is not { At: var at })
+            {
+                yield return Hands.Rest;
+                continue;
+            }
 
-        Deed Slide() => helm.Slide(skier.XY.X, wanted, Game.characterMoveSpeed.CurrentVal, Slack);
+            var obstacles = Game.spawnTrans.Children.Select(obstacle => (Seen: Look(obstacle), Motion: Sight.Motion(obstacle)))
+                .Where(obstacle => obstacle.Seen is not null).Select(obstacle => (Seen: obstacle.Seen!.Value, obstacle.Motion)).ToList();
+
+            // A key pressed now takes effect a reaction time later: by then the rows nearly upon the skier have gone by.
+            var row = obstacles.Where(obstacle => obstacle.Seen.At.Y + (obstacle.Motion.Y * Hands.ReactionTime) < at.Y + (0.1f * width))
+                .GroupBy(obstacle => MathF.Round(obstacle.Seen.At.Y)).MaxBy(row => row.Key);
+            if (row is not null)
+            {
+                var from = wanted;
+                wanted = Enumerable.Range(0, 201).Select(i => Screen.Width * (0.1f + (0.8f * i / 200)))
+                    .Where(x => row.All(obstacle => x < obstacle.Seen.Box.Min.X - (Berth * width) || x > obstacle.Seen.Box.Max.X + (Berth * width)))
+                    .DefaultIfEmpty(from).MinBy(x => Math.Abs(x - from));
+            }
+
+            yield return helm.Slide(at.X, wanted, Slack * width);
+        }
     }
 }

@@ -14,7 +14,7 @@ internal static class RackTemplate
         var game = root.Add(new MinigameMedievalRack
         {
             TotalGameTime = new(8, 6.8f, 6.4f),
-            requiredTurns = new(0.7f, 1.1f, 1.25f),
+            requiredTurns = new(0.7f, 1.1f, 1.15f),
             PreGameTime = 1.1f,
             PostGameTime = 0.2f,
         });

@@ -20,7 +20,7 @@ internal static class SatelliteTemplate
     {
         var game = root.Add(new MinigameSpaceSatellite
         {
-            TotalGameTime = new(7, 5.6f, 4.8f),
+            TotalGameTime = new(7, 6.1f, 5.3f),
             minAngle = new(45, 70, 80),
             maxAngle = new(90, 150, 170),
             PreGameTime = 1.1f,
