@@ -84,6 +84,45 @@ public sealed class FlickingTests : IDisposable
         Assert.Equal((4, 0), (game.BugsLeft, game.GetScore()));
     }
 
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(2, 9)]
+    [InlineData(30, 13)]
+    public void TheDiningCarHasABugForEveryPartOfTheTuningStartedOnEachOnASpotOfItsOwn(int difficulty, int expected)
+    {
+        var bugs = Start<MinigameInsectoidMash>("School/School_InsectMash", difficulty).bugs;
+        Assert.Equal(expected, bugs.Length);
+        Assert.Equal(expected, bugs.Select(bug => bug.Owner.LocalXY).Distinct().Count());
+    }
+
+    [Fact]
+    public void AGridWithFewerSpotsThanBugsGetsOneOnEachSpot()
+    {
+        BugRegionInfo[] grid = [new([0, 1], [5]), new([2], [6]), new([3], [])];
+        for (var draw = 0; draw < 20; draw++)
+        {
+            var spots = BugRegionInfo.DrawDistinctSpots(grid, 10);
+            Assert.Equal([new(0, 5), new(1, 5), new(2, 6)], spots.Order(Comparer<Vector2>.Create((a, b) => a.X.CompareTo(b.X))));
+        }
+    }
+
+    [Fact]
+    public void BugsSquashedBeforePlayStayAndThoseAfterTheResultDoNotCutTheOutro()
+    {
+        var game = Start<MinigameInsectoidMash>("School/School_InsectMash", until: MinigameStates.PreGameDelay);
+        foreach (var bug in game.bugs)
+            Drag(bug.Owner.XY, bug.Owner.XY);
+        rig.WaitUntil(() => game.state == MinigameStates.InPlay);
+        rig.Step();
+        Assert.Equal(4, game.BugsLeft);
+
+        rig.WaitUntil(() => game.state != MinigameStates.InPlay);
+        foreach (var bug in game.bugs)
+            Drag(bug.Owner.XY, bug.Owner.XY);
+        rig.WaitUntil(() => game.state == MinigameStates.ShowingOutro);
+        Assert.Equal((4, 0), (game.BugsLeft, game.GetScore()));
+    }
+
     private T Start<T>(string id, int difficulty = 0, MinigameStates until = MinigameStates.InPlay)
         where T : MiniGame
     {

@@ -1,23 +1,30 @@
 namespace Drollmark.Playtest.Players;
 
-/// <summary>Grabs the mite on top, throws it away from the yeti's middle, and stops the mouse before letting go, as people do.</summary>
+/// <summary>
+/// Grabs the mite on top, throws it away from the yeti's middle, and stops the mouse before letting go, as people do. It does not go for
+/// the same one again before it could have seen it fly.
+/// </summary>
 [Plays("Winter/Winter_Yeti")]
 internal sealed class YetiPlayer : Player<MinigameWinterYeti>
 {
     private const float Throw = 170;
+    private const float Recheck = Hands.ReactionTime + 0.2f;
 
     protected override IEnumerable<Deed> Good()
     {
+        Dictionary<WinterYetiBug, float> thrown = [];
         while (true)
         {
             // The one drawn on top is the one that a press there takes hold of.
-            var bug = Game.bugs.Where(bug => !bug.Flicked && bug.Owner.IsActive).MaxBy(bug => bug.Owner.SortingOrder);
+            var bug = Game.bugs.Where(bug => !bug.Flicked && !(thrown.TryGetValue(bug, out var at) && Time.Real < at + Recheck))
+                .MaxBy(bug => bug.Owner.SortingOrder);
             if (bug is null)
             {
-                yield return Hands.Wait(0.1f);
+                yield return Hands.Rest;
                 continue;
             }
 
+            thrown[bug] = Time.Real;
             var from = OnScreen(bug.Owner);
             var away = from - OnScreen(Game.spawnParent.Position + new Vector3(0, 2, 0));
             var to = from + ((away.LengthSquared() > 1 ? Vector2.Normalize(away) : Vector2.UnitX) * Throw);

@@ -14,7 +14,7 @@ internal static class YetiTemplate
     {
         var game = root.Add(new MinigameWinterYeti
         {
-            TotalGameTime = new(7, 6, 5.5f),
+            TotalGameTime = new(6.5f, 5.5f, 5),
             bugPrefabs = [RedMite, GoldMite, PurpleMite],
 
             // About the yeti's feet: the belly, the chest, the shoulders and the crown.
