@@ -123,6 +123,33 @@ public sealed class FlickingTests : IDisposable
         Assert.Equal((4, 0), (game.BugsLeft, game.GetScore()));
     }
 
+    [Theory]
+    [InlineData(0.4f, 1)]
+    [InlineData(3.7f, 3)]
+    [InlineData(20, 9)]
+    public void TheDancerKeepsAtLeastOneFeatherAndNoMoreThanThereAre(float wanted, int kept)
+    {
+        var game = new MinigameRioSamba { numFeathers = new(wanted, wanted), sambaFeathers = [.. Enumerable.Range(0, 9).Select(_ => new SambaFeather())] };
+        game.numFeathers.UpdateScaling(0);
+        Assert.Equal(kept, game.FeathersToKeep);
+    }
+
+    [Fact]
+    public void AFeatherPulledBeforePlayStaysPut()
+    {
+        var game = Start<MinigameRioSamba>("Rio/Rio_Samba", until: MinigameStates.PreGameDelay);
+        foreach (var feather in game.sambaFeathers)
+        {
+            var grip = feather.Owner.ToWorld(new Vector3(0, 2.4f, 0)).XY;
+            Drag(grip, grip + new Vector2(0, 2));
+        }
+
+        rig.WaitUntil(() => game.state == MinigameStates.InPlay);
+        rig.Wait(0.2f);
+        Assert.Equal(MinigameStates.InPlay, game.state);
+        Assert.DoesNotContain(game.sambaFeathers, feather => feather.IsComplete());
+    }
+
     private T Start<T>(string id, int difficulty = 0, MinigameStates until = MinigameStates.InPlay)
         where T : MiniGame
     {
