@@ -150,6 +150,35 @@ public sealed class FlickingTests : IDisposable
         Assert.DoesNotContain(game.sambaFeathers, feather => feather.IsComplete());
     }
 
+    [Theory]
+    [InlineData(0.3f, 7)]
+    [InlineData(4.5f, 3)]
+    [InlineData(20, 0)]
+    public void TheRocketKeepsAtLeastOnePolypAndNoMoreThanThereAre(float wanted, int removed)
+    {
+        var game = new MinigameSpaceExtraction { alienPrefab = _ => { }, numSpawns = new(wanted, wanted) };
+        game.polyps.AddRange(Enumerable.Range(0, 8).Select(_ => new PluckableObject()));
+        game.numSpawns.UpdateScaling(0);
+        Assert.Equal(removed, game.PolypsToRemove);
+    }
+
+    [Fact]
+    public void AnAlienFreedByTheReleaseItselfFallsRatherThanHangOnThePointer()
+    {
+        var game = Start<MinigameSpaceExtraction>("Space/Space_Extraction");
+        var grip = game.polyps[0].Owner.ToWorld(new Vector3(0, 0.34f, 0)).XY;
+        rig.App.Input.MoveMouse(OnScreen(grip));
+        rig.App.Input.SetButton(MouseButton.Left, true);
+        rig.Step();
+        rig.App.Input.MoveMouse(OnScreen(grip + new Vector2(0, 1.5f)));
+        rig.App.Input.SetButton(MouseButton.Left, false);
+        rig.Step();
+        rig.Wait(0.2f);
+
+        var alien = Assert.Single(game.spawnTrans.GetAllInChildren<ExtractionAlien>());
+        Assert.True(alien.Dropped);
+    }
+
     private T Start<T>(string id, int difficulty = 0, MinigameStates until = MinigameStates.InPlay)
         where T : MiniGame
     {
