@@ -179,6 +179,27 @@ public sealed class FlickingTests : IDisposable
         Assert.True(alien.Dropped);
     }
 
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 4)]
+    [InlineData(30, 5)]
+    public void StripsRippedBeforePlayStayOn(int difficulty, int strips)
+    {
+        var game = Start<MinigameYetiWaxing>("Extreme/Extreme_Waxing", difficulty, until: MinigameStates.PreGameDelay);
+        Assert.Equal(strips, game.waxStrips.Count);
+        foreach (var strip in game.waxStrips)
+            Drag(strip.Owner.XY, strip.Owner.XY - new Vector2(0, 1.5f));
+
+        rig.WaitUntil(() => game.state == MinigameStates.InPlay);
+        rig.Step();
+        Assert.Equal(MinigameStates.InPlay, game.state);
+        Assert.DoesNotContain(game.waxStrips, strip => strip.IsComplete());
+
+        foreach (var strip in game.waxStrips)
+            Drag(strip.Owner.XY, strip.Owner.XY - new Vector2(0, 1.5f));
+        Assert.All(game.waxStrips, strip => Assert.True(strip.IsComplete()));
+    }
+
     private T Start<T>(string id, int difficulty = 0, MinigameStates until = MinigameStates.InPlay)
         where T : MiniGame
     {
