@@ -200,6 +200,25 @@ public sealed class FlickingTests : IDisposable
         Assert.All(game.waxStrips, strip => Assert.True(strip.IsComplete()));
     }
 
+    [Fact]
+    public void OnlyRubbingInPlayCountsTowardsTheSweep()
+    {
+        var game = Start<MinigameWinterCurling>("Winter/Winter_Curling", until: MinigameStates.PreGameDelay);
+        rig.App.Input.MoveMouse(new Vector2(900, 200));
+        rig.App.Input.SetButton(MouseButton.Left, true);
+        rig.WaitUntil(() => game.state == MinigameStates.InPlay);
+        rig.Wait(0.3f);
+        Assert.Equal(0, game.currentSweep);
+
+        foreach (var x in (float[])[500, 900, 500])
+        {
+            rig.App.Input.MoveMouse(new Vector2(x, 200));
+            rig.Step();
+        }
+
+        Assert.Equal(1200 / Screen.Dpi, game.currentSweep, 0.01f);
+    }
+
     private T Start<T>(string id, int difficulty = 0, MinigameStates until = MinigameStates.InPlay)
         where T : MiniGame
     {
