@@ -5,15 +5,14 @@ namespace Drollmark.Playtest.Players;
 internal sealed class WaxingPlayer : Player<MinigameYetiWaxing>
 {
     private const float Rip = 160;
-    private const float Recheck = Hands.ReactionTime + 0.2f;
 
     protected override IEnumerable<Deed> Good()
     {
-        Dictionary<YetiWaxStrip, float> ripped = [];
+        Unanswered<YetiWaxStrip> ripped = new();
         while (true)
         {
             var strip = Game.waxStrips
-                .Where(strip => !strip.IsComplete() && !(ripped.TryGetValue(strip, out var at) && Time.Real < at + Recheck))
+                .Where(strip => !strip.IsComplete() && !ripped.JustTried(strip))
                 .MinBy(strip => Vector2.Distance(OnScreen(strip.Owner), Hands.Pointer));
             if (strip is null)
             {
@@ -21,7 +20,7 @@ internal sealed class WaxingPlayer : Player<MinigameYetiWaxing>
                 continue;
             }
 
-            ripped[strip] = Time.Real;
+            ripped.Try(strip);
             var from = OnScreen(strip.Owner);
             yield return Hands.Drag(from, from - new Vector2(0, Rip), 2000);
         }

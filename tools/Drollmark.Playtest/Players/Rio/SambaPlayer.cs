@@ -6,15 +6,14 @@ internal sealed class SambaPlayer : Player<MinigameRioSamba>
 {
     private const float Grip = 2.4f;
     private const float Pull = 190;
-    private const float Recheck = Hands.ReactionTime + 0.2f;
 
     protected override IEnumerable<Deed> Good()
     {
-        Dictionary<SambaFeather, float> pulled = [];
+        Unanswered<SambaFeather> pulled = new();
         while (true)
         {
             var feather = Game.sambaFeathers
-                .Where(feather => !feather.IsComplete() && !(pulled.TryGetValue(feather, out var at) && Time.Real < at + Recheck))
+                .Where(feather => !feather.IsComplete() && !pulled.JustTried(feather))
                 .MinBy(feather => Vector2.Distance(OnScreen(feather.Owner), Hands.Pointer));
             if (feather is null)
             {
@@ -22,7 +21,7 @@ internal sealed class SambaPlayer : Player<MinigameRioSamba>
                 continue;
             }
 
-            pulled[feather] = Time.Real;
+            pulled.Try(feather);
             var from = OnScreen(feather.Owner.ToWorld(new Vector3(0, Grip, 0)));
             yield return Hands.Drag(from, from + new Vector2(0, Pull), 2000);
         }

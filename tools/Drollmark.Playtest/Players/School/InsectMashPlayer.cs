@@ -4,14 +4,13 @@ namespace Drollmark.Playtest.Players;
 [Plays("School/School_InsectMash")]
 internal sealed class InsectMashPlayer : Player<MinigameInsectoidMash>
 {
-    private const float Recheck = Hands.ReactionTime + 0.2f;
 
     protected override IEnumerable<Deed> Good()
     {
-        Dictionary<InsectoidMashBug, float> clicked = [];
+        Unanswered<InsectoidMashBug> clicked = new();
         while (true)
         {
-            var bug = Game.bugs.Where(bug => !bug.Popped && !(clicked.TryGetValue(bug, out var at) && Time.Real < at + Recheck))
+            var bug = Game.bugs.Where(bug => !bug.Popped && !clicked.JustTried(bug))
                 .MinBy(bug => Vector2.Distance(OnScreen(bug.Owner), Hands.Pointer));
             if (bug is null)
             {
@@ -19,7 +18,7 @@ internal sealed class InsectMashPlayer : Player<MinigameInsectoidMash>
                 continue;
             }
 
-            clicked[bug] = Time.Real;
+            clicked.Try(bug);
             yield return Hands.Click(OnScreen(bug.Owner));
         }
     }

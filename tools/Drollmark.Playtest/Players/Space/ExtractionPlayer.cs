@@ -5,15 +5,14 @@ namespace Drollmark.Playtest.Players;
 internal sealed class ExtractionPlayer : Player<MinigameSpaceExtraction>
 {
     private const float Pull = 150;
-    private const float Recheck = Hands.ReactionTime + 0.2f;
 
     protected override IEnumerable<Deed> Good()
     {
-        Dictionary<PluckableObject, float> pulled = [];
+        Unanswered<PluckableObject> pulled = new();
         while (true)
         {
             var polyp = Game.polyps
-                .Where(polyp => !polyp.IsComplete() && !(pulled.TryGetValue(polyp, out var at) && Time.Real < at + Recheck))
+                .Where(polyp => !polyp.IsComplete() && !pulled.JustTried(polyp))
                 .MinBy(polyp => Vector2.Distance(OnScreen(polyp.Owner), Hands.Pointer));
             if (polyp is null)
             {
@@ -21,7 +20,7 @@ internal sealed class ExtractionPlayer : Player<MinigameSpaceExtraction>
                 continue;
             }
 
-            pulled[polyp] = Time.Real;
+            pulled.Try(polyp);
             var from = OnScreen(polyp.Owner.ToWorld(new Vector3(0, 0.34f, 0)));
             yield return Hands.Drag(from, from + new Vector2(0, Pull), 2000);
         }

@@ -8,27 +8,28 @@ namespace Drollmark.Playtest.Players;
 internal sealed class YetiPlayer : Player<MinigameWinterYeti>
 {
     private const float Throw = 170;
-    private const float Recheck = Hands.ReactionTime + 0.2f;
+
+    /// <summary>How long the mouse rests at the end of the throw before the button is let go.</summary>
+    private const float Stop = 0.15f;
 
     protected override IEnumerable<Deed> Good()
     {
-        Dictionary<WinterYetiBug, float> thrown = [];
+        Unanswered<WinterYetiBug> thrown = new();
         while (true)
         {
             // The one drawn on top is the one that a press there takes hold of.
-            var bug = Game.bugs.Where(bug => !bug.Flicked && !(thrown.TryGetValue(bug, out var at) && Time.Real < at + Recheck))
-                .MaxBy(bug => bug.Owner.SortingOrder);
+            var bug = Game.bugs.Where(bug => !bug.Flicked && !thrown.JustTried(bug)).MaxBy(bug => bug.Owner.SortingOrder);
             if (bug is null)
             {
                 yield return Hands.Rest;
                 continue;
             }
 
-            thrown[bug] = Time.Real;
+            thrown.Try(bug);
             var from = OnScreen(bug.Owner);
             var away = from - OnScreen(Game.spawnParent.Position + new Vector3(0, 2, 0));
             var to = from + ((away.LengthSquared() > 1 ? Vector2.Normalize(away) : Vector2.UnitX) * Throw);
-            yield return Hands.Drag(from, to);
+            yield return Hands.InTurn(Hands.MoveTo(from), Hands.Press(), Hands.Rest, Hands.MoveTo(to), Hands.Wait(Stop), Hands.Release(), Hands.Rest);
         }
     }
 }
