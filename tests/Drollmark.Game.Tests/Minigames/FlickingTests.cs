@@ -88,7 +88,7 @@ public sealed class FlickingTests : IDisposable
     [InlineData(0, 4)]
     [InlineData(2, 9)]
     [InlineData(30, 13)]
-    public void TheDiningCarHasABugForEveryPartOfTheTuningStartedOnEachOnASpotOfItsOwn(int difficulty, int expected)
+    public void TheCanteenTableHasABugForEveryPartOfTheTuningStartedOnEachOnASpotOfItsOwn(int difficulty, int expected)
     {
         var bugs = Start<MinigameInsectoidMash>("School/School_InsectMash", difficulty).bugs;
         Assert.Equal(expected, bugs.Length);
