@@ -25,4 +25,7 @@ public enum Control
     LeftRight,
     UpDown,
     Arrows,
+
+    /// <summary>Grab, throw and let go on the way.</summary>
+    Flick,
 }

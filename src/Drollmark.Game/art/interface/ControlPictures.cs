@@ -23,6 +23,9 @@ public static class ControlPictures
         Control.Scribble => Clip.Loop(1.2f).During(0, 1.2f, t => picture["mouse"].At(0.2f * Maths.Wave(t), 0.08f * Maths.Wave(4 * t))),
         Control.Wiggle => Clip.Loop(0.35f).During(0, 0.35f, t => picture["mouse"].At(0.09f * Maths.Wave(t), 0).Turned(-10 * Maths.Wave(t))),
         Control.Wheel => Clip.Loop(0.8f).Shift(picture["wheel"], (0.2f, 0, 0.04f), (0.6f, 0, -0.04f), (0.8f, 0, 0)),
+        Control.Flick => Clip.Loop(1.3f).Show(0, picture["mouse/button"]).Hide(0, picture["rays"])
+            .Move(picture["mouse"], (0, -0.16f, -0.12f), (0.35f, -0.16f, -0.12f), (0.55f, 0.12f, 0.14f, Ease.In), (1.3f, -0.16f, -0.12f))
+            .Hide(0.5f, picture["mouse/button"]).Show(0.5f, picture["rays"]).Hide(0.85f, picture["rays"]),
         _ => PressingInTurn(picture.Children),
     };
 
