@@ -10,6 +10,7 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const string NeverStartALine = "、。，．！？!?…・ー）」』〜ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     private const string NeverEndALine = "（「『";
+    private const string PhraseEnds = "、。，．！？!?…）」』";
 
     public TextLayout(string text, Vector2 room, float size, float leastSize, bool wraps)
     {
@@ -62,22 +63,22 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Fills each line as far as it will go. Where a text that may break anywhere has spaces, it breaks at them if it can, and counts the
-    /// times that it cannot.
+    /// Fills each line as far as it will go. It breaks where a phrase ends if it can (at a space, or in Japanese after punctuation and
+    /// where the kana that end a phrase meet the next word), elsewhere only where nothing else will do, and counts those times.
     /// </summary>
     private static (List<Glyph[]> Lines, int InWords) BreakGreedily(Glyph[] glyphs, float width)
     {
         List<Glyph[]> lines = [];
-        var (start, lastBreak, lastSpace, used, inWords) = (0, 0, 0, 0f, 0);
+        var (start, lastBreak, lastPhrase, used, inWords) = (0, 0, 0, 0f, 0);
         for (var i = 0; i < glyphs.Length; i++)
         {
-            if (i > start && CanBreakBetween(glyphs[i - 1].Character, glyphs[i].Character))
-                (lastBreak, lastSpace) = (i, glyphs[i - 1].Character.Value == ' ' ? i : lastSpace);
+            if (i > start && BreakBetween(glyphs[i - 1].Character, glyphs[i].Character) is var kind and not BreakKind.None)
+                (lastBreak, lastPhrase) = (i, kind == BreakKind.BetweenPhrases ? i : lastPhrase);
             used += glyphs[i].Advance;
             if (used <= width || lastBreak <= start || glyphs[i].Character.Value == ' ')
                 continue;
-            var end = lastSpace > start ? lastSpace : lastBreak;
-            inWords += end == lastSpace ? 0 : 1;
+            var end = lastPhrase > start ? lastPhrase : lastBreak;
+            inWords += end == lastPhrase ? 0 : 1;
             lines.Add(glyphs[start..(glyphs[end - 1].Character.Value == ' ' ? end - 1 : end)]);
             start = end;
             used = WidthOf(glyphs[start..(i + 1)]);
@@ -87,10 +88,27 @@ internal sealed class TextLayout
         return (lines, inWords);
     }
 
-    // Japanese has no spaces and breaks almost anywhere; the other languages, Korean too, break between words.
-    private static bool CanBreakBetween(Rune before, Rune after) => before.Value == ' '
-        ? after.Value != ' '
-        : (IsJapanese(before) || IsJapanese(after)) && !NeverStartALine.Contains((char)after.Value) && !NeverEndALine.Contains((char)before.Value);
+    private enum BreakKind
+    {
+        None,
+        InAWord,
+        BetweenPhrases,
+    }
+
+    // The other languages, Korean too, break at spaces. Japanese has none to speak of and may break almost anywhere, but reads well only
+    // where a phrase ends: after punctuation, or where hiragana (the particles and endings) meet a word in kanji, katakana or letters.
+    // A number or a Latin word keeps to the Japanese beside it, as in 1.5倍.
+    private static BreakKind BreakBetween(Rune before, Rune after)
+    {
+        if (before.Value == ' ')
+            return after.Value == ' ' ? BreakKind.None : BreakKind.BetweenPhrases;
+        if (!(IsJapanese(before) || IsJapanese(after)) || NeverStartALine.Contains((char)after.Value) || NeverEndALine.Contains((char)before.Value)
+            || (Rune.IsLetterOrDigit(before) && !IsJapanese(before)) || (Rune.IsLetterOrDigit(after) && !IsJapanese(after)) || after.Value == ' ')
+            return BreakKind.None;
+        return PhraseEnds.Contains((char)before.Value) || (IsHiragana(before) && !IsHiragana(after)) ? BreakKind.BetweenPhrases : BreakKind.InAWord;
+    }
 
     private static bool IsJapanese(Rune character) => character.Value is (>= 0x3000 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
+
+    private static bool IsHiragana(Rune character) => character.Value is >= 0x3041 and <= 0x309f;
 }
