@@ -48,12 +48,13 @@ internal sealed class TextLayout
     private static List<Glyph[]> Break(Glyph[] glyphs, float width)
     {
         const int tries = 10;
-        var first = BreakGreedily(glyphs, width);
+        var spaced = glyphs.Any(glyph => glyph.Character.Value == ' ');
+        var first = BreakGreedily(glyphs, width, spaced);
         var (lines, narrow, wide) = (first.Lines, 0f, width);
         for (var i = 0; i < tries && first.Lines.Count > 1; i++)
         {
             var middle = (narrow + wide) / 2;
-            if (BreakGreedily(glyphs, middle) is var tried && tried.Lines.Count == first.Lines.Count && tried.InWords <= first.InWords)
+            if (BreakGreedily(glyphs, middle, spaced) is var tried && tried.Lines.Count == first.Lines.Count && tried.InWords <= first.InWords)
                 (wide, lines) = (middle, tried.Lines);
             else
                 narrow = middle;
@@ -63,22 +64,27 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Fills each line as far as it will go. It breaks where a phrase ends if it can (at a space, or in Japanese after punctuation and
-    /// where the kana that end a phrase meet the next word), elsewhere only where nothing else will do, and counts those times.
+    /// Fills each line as far as it will go. It breaks where a phrase ends if it can, else between words, and only where nothing else
+    /// will do inside one, and counts the times that it could not break where a phrase ends: twice for a break inside a word.
     /// </summary>
-    private static (List<Glyph[]> Lines, int InWords) BreakGreedily(Glyph[] glyphs, float width)
+    private static (List<Glyph[]> Lines, int InWords) BreakGreedily(Glyph[] glyphs, float width, bool spaced)
     {
         List<Glyph[]> lines = [];
-        var (start, lastBreak, lastPhrase, used, inWords) = (0, 0, 0, 0f, 0);
+        var (start, used, inWords) = (0, 0f, 0);
+        Span<int> last = stackalloc int[(int)BreakKind.BetweenPhrases + 1];
         for (var i = 0; i < glyphs.Length; i++)
         {
-            if (i > start && BreakBetween(glyphs[i - 1].Character, glyphs[i].Character) is var kind and not BreakKind.None)
-                (lastBreak, lastPhrase) = (i, kind == BreakKind.BetweenPhrases ? i : lastPhrase);
+            var kind = i > start ? BreakBetween(glyphs[i - 1].Character, glyphs[i].Character, spaced) : BreakKind.None;
+            for (var better = kind; better > BreakKind.None; better--)
+                last[(int)better] = i;
             used += glyphs[i].Advance;
-            if (used <= width || lastBreak <= start || glyphs[i].Character.Value == ' ')
+            if (used <= width || last[(int)BreakKind.InAWord] <= start || glyphs[i].Character.Value == ' ')
                 continue;
-            var end = lastPhrase > start ? lastPhrase : lastBreak;
-            inWords += end == lastPhrase ? 0 : 1;
+            var best = BreakKind.BetweenPhrases;
+            while (last[(int)best] <= start)
+                best--;
+            var end = last[(int)best];
+            inWords += BreakKind.BetweenPhrases - best;
             lines.Add(glyphs[start..(glyphs[end - 1].Character.Value == ' ' ? end - 1 : end)]);
             start = end;
             used = WidthOf(glyphs[start..(i + 1)]);
@@ -92,20 +98,24 @@ internal sealed class TextLayout
     {
         None,
         InAWord,
+        BetweenWords,
         BetweenPhrases,
     }
 
-    // The other languages, Korean too, break at spaces. Japanese has none to speak of and may break almost anywhere, but reads well only
-    // where a phrase ends: after punctuation, or where hiragana (the particles and endings) meet a word in kanji, katakana or letters.
-    // A number or a Latin word keeps to the Japanese beside it, as in 1.5倍.
-    private static BreakKind BreakBetween(Rune before, Rune after)
+    // The other languages, Korean too, break at spaces. Japanese may break almost anywhere, but reads well only where a phrase ends:
+    // after punctuation, at the spaces that some texts put between their phrases, and where hiragana (the particles and endings) meet a
+    // word in kanji, katakana or letters, which in a text with spaces comes second to them. A number or a Latin word keeps to the
+    // Japanese beside it, as in 1.5倍.
+    private static BreakKind BreakBetween(Rune before, Rune after, bool spaced)
     {
         if (before.Value == ' ')
             return after.Value == ' ' ? BreakKind.None : BreakKind.BetweenPhrases;
         if (!(IsJapanese(before) || IsJapanese(after)) || NeverStartALine.Contains((char)after.Value) || NeverEndALine.Contains((char)before.Value)
             || (Rune.IsLetterOrDigit(before) && !IsJapanese(before)) || (Rune.IsLetterOrDigit(after) && !IsJapanese(after)) || after.Value == ' ')
             return BreakKind.None;
-        return PhraseEnds.Contains((char)before.Value) || (IsHiragana(before) && !IsHiragana(after)) ? BreakKind.BetweenPhrases : BreakKind.InAWord;
+        if (PhraseEnds.Contains((char)before.Value))
+            return BreakKind.BetweenPhrases;
+        return IsHiragana(before) && !IsHiragana(after) ? spaced ? BreakKind.BetweenWords : BreakKind.BetweenPhrases : BreakKind.InAWord;
     }
 
     private static bool IsJapanese(Rune character) => character.Value is (>= 0x3000 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
