@@ -13,7 +13,7 @@ public static unsafe class DataFile
     /// <summary>Far more than any of the game's files holds.</summary>
     public const long MostBytes = 16 << 20;
 
-    // Those of Linux; the other systems that have named pipes number them as macOS does.
+    // Opened without waiting, without taking a terminal, and closed in any program that it starts: Linux's numbers, then macOS's.
     private static readonly int ReadWithoutWaiting = OperatingSystem.IsLinux() ? 0x800 | 0x100 | 0x80000 : 0x4 | 0x20000 | 0x1000000;
     private static readonly delegate* unmanaged<byte*, int, int> Open = FindOpen();
 
@@ -103,18 +103,20 @@ public static unsafe class DataFile
 
     private static SafeFileHandle OpenWithoutWaiting(string path)
     {
-        const int notFound = 2, notAllowed = 13;
+        const int notAllowed = 13;
         int handle;
         fixed (byte* name = Encoding.UTF8.GetBytes(path + '\0'))
             handle = Open(name, ReadWithoutWaiting);
         if (handle >= 0)
             return new SafeFileHandle(handle, ownsHandle: true);
-        return Marshal.GetLastSystemError() switch
-        {
-            notFound => throw new FileNotFoundException($"'{path}' does not exist.", path),
-            notAllowed => throw new UnauthorizedAccessException($"'{path}' may not be read."),
-            var error => throw new IOException($"'{path}' cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}"),
-        };
+
+        // A path with nothing at it counts as missing, whatever the reason given.
+        var error = Marshal.GetLastSystemError();
+        if (!Path.Exists(path))
+            throw new FileNotFoundException($"'{path}' does not exist.", path);
+        throw error == notAllowed
+            ? new UnauthorizedAccessException($"'{path}' may not be read.")
+            : new IOException($"'{path}' cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
     private static delegate* unmanaged<byte*, int, int> FindOpen()
