@@ -61,7 +61,7 @@ public sealed class DesktopGame : IDisposable
             game.Loop();
             return 0;
         }
-        catch (Exception refusal) when (refusal is DataFolderInUseException or NoDisplayException)
+        catch (Exception refusal) when (refusal is DataFolderInUseException or DataFolderUnusableException or NoDisplayException)
         {
             return Refuse(refusal.Message);
         }
@@ -93,7 +93,9 @@ public sealed class DesktopGame : IDisposable
 
     private void Loop()
     {
-        using IDisposable terminate = EventPump.CloseOn(PosixSignal.SIGTERM), interrupt = EventPump.CloseOn(PosixSignal.SIGINT);
+        // A closed terminal or a logout ends the game as a request to stop does: saved, with the window closed.
+        using IDisposable terminate = EventPump.CloseOn(PosixSignal.SIGTERM), interrupt = EventPump.CloseOn(PosixSignal.SIGINT),
+            hangUp = EventPump.CloseOn(PosixSignal.SIGHUP);
         var clock = Stopwatch.StartNew();
         var (last, owed) = (0.0, (double)Time.RealDelta);
         while (PumpEvents())

@@ -99,11 +99,16 @@ public class OutputTests : EngineTest
     // Filling each line in turn would leave a short last line at each of these widths.
     [Theory]
     [InlineData("wind the key and let it go", 330, "wind the key|and let it go")]
-    [InlineData("てっぺんの力もち", 220, "てっぺん|の力もち")]
+    [InlineData("てっぺんの力もち", 220, "てっぺんの|力もち")]
     [InlineData("バラバラ ジャンプだい", 230, "バラバラ|ジャンプだい")]
     [InlineData("ビヨーン堂の バネ", 200, "ビヨーン堂の|バネ")]
-    [InlineData("ほんとうに ここでトークンやカードをうけとろう！", 400, "ほんとうに|ここでトークンやカー|ドをうけとろう！")]
-    public void WrappedLinesAreEvenAndJapaneseBreaksAtItsSpaces(string text, float width, string lines)
+    [InlineData("ほんとうに ここでトークンやカードをうけとろう！", 400, "ほんとうに|ここでトークンや|カードをうけとろう！")]
+    [InlineData("クリアしたら、時間ぎれになる前に ここで トークンや カードを うけとろう！", 520, "クリアしたら、|時間ぎれになる前に ここで|トークンや カードを うけとろう！")]
+    [InlineData("動画はまだありません。みんな練習中！", 330, "動画はまだありません。|みんな練習中！")]
+    [InlineData("広告を見て、スコア1.5倍であそびますか？", 460, "広告を見て、|スコア1.5倍であそびますか？")]
+    [InlineData("あんぜん第一！スコアにプラスされるよ。", 370, "あんぜん第一！スコアに|プラスされるよ。")]
+    [InlineData("ああああああああ", 150, "ああああ|ああああ")]
+    public void WrappedLinesAreEvenAndJapaneseBreaksBetweenPhrases(string text, float width, string lines)
     {
         var box = At(0, 0).Add(new Box { Size = new(width, 200) });
         var label = box.Owner.Add(new Label { Text = text, FontSize = 30 });

@@ -53,6 +53,10 @@ public sealed class BoundedLogFile(string path, long maxBytes = 1024 * 1024) : I
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
+        // A named pipe would hold the game until something read it.
+        if (!DataFile.IsOrdinaryOrMissing(path))
+            throw new IOException($"'{path}' is not an ordinary file.");
+
         // Unbuffered, so that the last lines before a crash are in the file.
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }

@@ -20,55 +20,41 @@ internal sealed class PreferenceFile(string folder)
         return previous;
     }
 
-    /// <summary>Writes the values; answers what went wrong, or null.</summary>
-    public string? Save(KeyValuePair<string, object>[] values)
+    /// <summary>Writes the values; answers what went wrong, or null, and whether the previous version could not be kept.</summary>
+    public (string? Failure, string? Unkept) Save(KeyValuePair<string, object>[] values)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            AtomicFile.Write(path, PreferenceFormat.Write(values), previousPath);
-            return null;
+            return (null, AtomicFile.Write(path, PreferenceFormat.Write(values), previousPath));
         }
         catch (Exception e) when (AtomicFile.IsDiskFailure(e))
         {
-            return $"Progress cannot be saved to '{path}'. Is the disk full or read-only? {e.Message}";
+            return ($"Progress cannot be saved to '{path}'. {e.Message}", null);
         }
     }
 
     private static Dictionary<string, object>? TryRead(string file, Action<LogLevel, string> log)
     {
-        if (!File.Exists(file))
+        if (!File.Exists(file) && !Directory.Exists(file))
             return null;
 
-        string problem = "is damaged";
+        string problem = $"'{file}' is damaged.";
         try
         {
-            if (PreferenceFormat.Read(File.ReadAllBytes(file)) is { } values)
+            if (PreferenceFormat.Read(DataFile.ReadAll(file)) is { } values)
                 return values;
         }
+        catch (InvalidDataException e)
+        {
+            problem = e.Message;
+        }
         catch (Exception e) when (AtomicFile.IsDiskFailure(e))
         {
-            problem = $"cannot be read ({e.Message})";
+            problem = $"'{file}' cannot be read ({e.Message}).";
         }
 
-        log(LogLevel.Error, $"'{file}' {problem}. {KeepAside(file)}");
+        log(LogLevel.Error, $"{problem} {DataFile.KeepAside(file)}");
         return null;
-    }
-
-    private static string KeepAside(string file)
-    {
-        string aside = file + ".damaged";
-        for (int n = 2; File.Exists(aside); n++)
-            aside = $"{file}.damaged{n}";
-
-        try
-        {
-            File.Move(file, aside);
-            return $"It was kept as '{aside}'.";
-        }
-        catch (Exception e) when (AtomicFile.IsDiskFailure(e))
-        {
-            return $"It could not be moved aside: {e.Message}";
-        }
     }
 }

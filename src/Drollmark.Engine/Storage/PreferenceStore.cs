@@ -9,7 +9,9 @@ public sealed class PreferenceStore : IDisposable
     private KeyValuePair<string, object>[]? unwritten;
     private Task writing = Task.CompletedTask;
     private volatile string? failure;
+    private volatile string? unkept;
     private bool failureReported;
+    private string? unkeptReported;
     private bool changed;
 
     /// <param name="folder">Where the file lives; null keeps the values in memory only.</param>
@@ -57,7 +59,7 @@ public sealed class PreferenceStore : IDisposable
 
         // A burst of flushes costs one write: a snapshot that is still waiting is simply replaced.
         if (file is not null && Interlocked.Exchange(ref unwritten, [.. values]) is null)
-            writing = writing.ContinueWith(_ => failure = file.Save(Interlocked.Exchange(ref unwritten, null)!), TaskScheduler.Default);
+            writing = writing.ContinueWith(_ => (failure, unkept) = file.Save(Interlocked.Exchange(ref unwritten, null)!), TaskScheduler.Default);
     }
 
     /// <summary>Flushes, and waits until the file is on disk.</summary>
@@ -75,11 +77,16 @@ public sealed class PreferenceStore : IDisposable
         values[key] = value;
     }
 
+    // A previous version that cannot be kept is said once a session for each reason: the saves themselves go on.
     private void ReportFailure()
     {
         string? message = failure;
         if (message is not null && !failureReported)
             log(LogLevel.Error, message);
         failureReported = message is not null;
+
+        if (unkept is { } note && note != unkeptReported)
+            log(LogLevel.Warning, note);
+        unkeptReported = unkept ?? unkeptReported;
     }
 }

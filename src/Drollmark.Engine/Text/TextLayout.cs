@@ -10,6 +10,7 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const string NeverStartALine = "、。，．！？!?…・ー）」』〜ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     private const string NeverEndALine = "（「『";
+    private const string PhraseEnds = "、。，．！？!?…）」』";
 
     public TextLayout(string text, Vector2 room, float size, float leastSize, bool wraps)
     {
@@ -47,12 +48,13 @@ internal sealed class TextLayout
     private static List<Glyph[]> Break(Glyph[] glyphs, float width)
     {
         const int tries = 10;
-        var first = BreakGreedily(glyphs, width);
+        var spaced = glyphs.Any(glyph => glyph.Character.Value == ' ');
+        var first = BreakGreedily(glyphs, width, spaced);
         var (lines, narrow, wide) = (first.Lines, 0f, width);
         for (var i = 0; i < tries && first.Lines.Count > 1; i++)
         {
             var middle = (narrow + wide) / 2;
-            if (BreakGreedily(glyphs, middle) is var tried && tried.Lines.Count == first.Lines.Count && tried.InWords <= first.InWords)
+            if (BreakGreedily(glyphs, middle, spaced) is var tried && tried.Lines.Count == first.Lines.Count && tried.InWords <= first.InWords)
                 (wide, lines) = (middle, tried.Lines);
             else
                 narrow = middle;
@@ -62,22 +64,27 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Fills each line as far as it will go. Where a text that may break anywhere has spaces, it breaks at them if it can, and counts the
-    /// times that it cannot.
+    /// Fills each line as far as it will go. It breaks where a phrase ends if it can, else between words, and only where nothing else
+    /// will do inside one, and counts the times that it could not break where a phrase ends: twice for a break inside a word.
     /// </summary>
-    private static (List<Glyph[]> Lines, int InWords) BreakGreedily(Glyph[] glyphs, float width)
+    private static (List<Glyph[]> Lines, int InWords) BreakGreedily(Glyph[] glyphs, float width, bool spaced)
     {
         List<Glyph[]> lines = [];
-        var (start, lastBreak, lastSpace, used, inWords) = (0, 0, 0, 0f, 0);
+        var (start, used, inWords) = (0, 0f, 0);
+        Span<int> last = stackalloc int[(int)BreakKind.BetweenPhrases + 1];
         for (var i = 0; i < glyphs.Length; i++)
         {
-            if (i > start && CanBreakBetween(glyphs[i - 1].Character, glyphs[i].Character))
-                (lastBreak, lastSpace) = (i, glyphs[i - 1].Character.Value == ' ' ? i : lastSpace);
+            var kind = i > start ? BreakBetween(glyphs[i - 1].Character, glyphs[i].Character, spaced) : BreakKind.None;
+            for (var better = kind; better > BreakKind.None; better--)
+                last[(int)better] = i;
             used += glyphs[i].Advance;
-            if (used <= width || lastBreak <= start || glyphs[i].Character.Value == ' ')
+            if (used <= width || last[(int)BreakKind.InAWord] <= start || glyphs[i].Character.Value == ' ')
                 continue;
-            var end = lastSpace > start ? lastSpace : lastBreak;
-            inWords += end == lastSpace ? 0 : 1;
+            var best = BreakKind.BetweenPhrases;
+            while (last[(int)best] <= start)
+                best--;
+            var end = last[(int)best];
+            inWords += BreakKind.BetweenPhrases - best;
             lines.Add(glyphs[start..(glyphs[end - 1].Character.Value == ' ' ? end - 1 : end)]);
             start = end;
             used = WidthOf(glyphs[start..(i + 1)]);
@@ -87,10 +94,31 @@ internal sealed class TextLayout
         return (lines, inWords);
     }
 
-    // Japanese has no spaces and breaks almost anywhere; the other languages, Korean too, break between words.
-    private static bool CanBreakBetween(Rune before, Rune after) => before.Value == ' '
-        ? after.Value != ' '
-        : (IsJapanese(before) || IsJapanese(after)) && !NeverStartALine.Contains((char)after.Value) && !NeverEndALine.Contains((char)before.Value);
+    private enum BreakKind
+    {
+        None,
+        InAWord,
+        BetweenWords,
+        BetweenPhrases,
+    }
+
+    // The other languages, Korean too, break at spaces. Japanese may break almost anywhere, but reads well only where a phrase ends:
+    // after punctuation, at the spaces that some texts put between their phrases, and where hiragana (the particles and endings) meet a
+    // word in kanji, katakana or letters, which in a text with spaces comes second to them. A number or a Latin word keeps to the
+    // Japanese beside it, as in 1.5倍.
+    private static BreakKind BreakBetween(Rune before, Rune after, bool spaced)
+    {
+        if (before.Value == ' ')
+            return after.Value == ' ' ? BreakKind.None : BreakKind.BetweenPhrases;
+        if (!(IsJapanese(before) || IsJapanese(after)) || NeverStartALine.Contains((char)after.Value) || NeverEndALine.Contains((char)before.Value)
+            || (Rune.IsLetterOrDigit(before) && !IsJapanese(before)) || (Rune.IsLetterOrDigit(after) && !IsJapanese(after)) || after.Value == ' ')
+            return BreakKind.None;
+        if (PhraseEnds.Contains((char)before.Value))
+            return BreakKind.BetweenPhrases;
+        return IsHiragana(before) && !IsHiragana(after) ? spaced ? BreakKind.BetweenWords : BreakKind.BetweenPhrases : BreakKind.InAWord;
+    }
 
     private static bool IsJapanese(Rune character) => character.Value is (>= 0x3000 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
+
+    private static bool IsHiragana(Rune character) => character.Value is >= 0x3041 and <= 0x309f;
 }

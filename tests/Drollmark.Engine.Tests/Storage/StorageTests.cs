@@ -1,9 +1,15 @@
+using System.Diagnostics;
+
 namespace Drollmark.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("drollmark-").FullName;
     private readonly List<string> errors = [];
+    private readonly List<string> warnings = [];
+
+    // Far longer than any of these takes, and short of forever, which is what a wait on a pipe would be.
+    private static TimeSpan Patience => TimeSpan.FromSeconds(10);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -55,18 +61,72 @@ public sealed class StorageTests : IDisposable
         Assert.Single(errors);
     }
 
+    // Each stands where a data file should: none may hold up the start, fill the memory or be written over.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("sparse")]
+    [InlineData("folder")]
+    public async Task AnythingButAnOrdinaryFileOfBoundedSizeIsDamaged(string kind)
+    {
+        foreach (int score in new[] { 1, 2 })
+        {
+            using PreferenceStore store = Open();
+            store.SetInt("score", score);
+        }
+
+        string path = Path.Combine(folder, "preferences.json");
+        File.Delete(path);
+        Make(kind, path);
+
+        using (PreferenceStore again = await Task.Run(Open).WaitAsync(Patience))
+        {
+            Assert.Equal(1, again.GetInt("score"));
+            Assert.True(Path.Exists(path + ".damaged"));
+            again.SetInt("score", 3);
+        }
+
+        Assert.Equal(3, Open().GetInt("score"));
+        Assert.Single(errors);
+        Assert.Equal(kind is "sparse", await Task.Run(() => new BoundedLogFile(path + ".damaged").Append("x")).WaitAsync(Patience));
+    }
+
+    [Fact]
+    public void APreviousVersionOrTemporaryFileThatCannotBeWrittenStopsNoSave()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "preferences.json.tmp"));
+        using (PreferenceStore store = Open())
+            store.SetInt("score", 1);
+        Assert.Empty(warnings);
+
+        Directory.CreateDirectory(Path.Combine(folder, "preferences.previous.json"));
+        using (PreferenceStore store = Open())
+        {
+            for (int score = 2; score <= 4; score++)
+            {
+                store.SetInt("score", score);
+                store.Dispose();
+            }
+        }
+
+        Assert.Equal(4, Open().GetInt("score"));
+        Assert.Empty(errors);
+        Assert.Contains("preferences.previous.json", Assert.Single(warnings));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+    }
+
     [Fact]
     public void ADiskThatRefusesIsReportedOnceAndTriedAgain()
     {
-        string obstacle = Directory.CreateDirectory(Path.Combine(folder, "preferences.json.tmp")).FullName;
         PreferenceStore store = Open();
+        string obstacle = Directory.CreateDirectory(Path.Combine(folder, "preferences.json")).FullName;
         for (int i = 1; i <= 3; i++)
         {
             store.SetInt("score", i);
             store.Dispose();
         }
 
-        Assert.Single(errors);
+        Assert.Contains("could not take the place of", Assert.Single(errors));
 
         Directory.Delete(obstacle);
         store.Dispose();
@@ -81,6 +141,24 @@ public sealed class StorageTests : IDisposable
 
         using IDisposable? claim = DataFolder.Lock(folder);
         Assert.NotNull(claim);
+    }
+
+    // A claim that cannot be made where the folder can be written would let a second copy in too.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public async Task ALockThatCannotBeOpenedInAWritableFolderIsRefused(string kind)
+    {
+        Make(kind, Path.Combine(folder, "running.lock"));
+        await Assert.ThrowsAsync<DataFolderUnusableException>(() => Task.Run(() => DataFolder.Lock(folder)).WaitAsync(Patience));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsRefused()
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        var refusal = Assert.Throws<DataFolderUnusableException>(() => DataFolder.Lock(Path.Combine(folder, "file", "saves")));
+        Assert.Contains("cannot be made", refusal.Message);
     }
 
     [Fact]
@@ -106,9 +184,32 @@ public sealed class StorageTests : IDisposable
     [InlineData("https://example.com/ --flag", false)]
     public void OnlyWebAndStoreLinksOpen(string url, bool allowed) => Assert.Equal(allowed, LinkPolicy.IsAllowed(url));
 
+    private static void Make(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "sparse":
+                using (var file = File.Create(path))
+                    file.SetLength(DataFile.MostBytes * 1000);
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
     private PreferenceStore Open() => new(folder, (level, message) =>
     {
         if (level == LogLevel.Error)
             errors.Add(message);
+        else if (level == LogLevel.Warning)
+            warnings.Add(message);
     });
 }

@@ -9,8 +9,9 @@ public sealed class MapLifeTests : MapVisit
     [InlineData(4, 1, false, 0)]
     [InlineData(5, 1, false, 3)]
     [InlineData(4, 2, false, 3)]
+    [InlineData(0, 7, false, 3)]
     [InlineData(5, 1, true, 0)]
-    public void SixShieldsPayThreeTokensOnceAndAreCleared(int shown, int fresh, bool kidsMode, int reward)
+    public void SixShieldsPayThreeTokensOnceInOnePopupAndAreCleared(int shown, int fresh, bool kidsMode, int reward)
     {
         OpenMap(prepare: () =>
         {
@@ -20,10 +21,11 @@ public sealed class MapLifeTests : MapVisit
         });
         var before = Tokens;
         Rig.Wait(3);
-        while (CanClick(PopupWindows.ConfirmButton))
+        var popups = 0;
+        for (; CanClick(PopupWindows.ConfirmButton); popups++)
             Click(PopupWindows.ConfirmButton);
 
-        Assert.Equal(before + reward, Tokens);
+        Assert.Equal((before + reward, reward > 0 ? 1 : 0), (Tokens, popups));
         Assert.Equal(reward > 0 ? 0 : shown + fresh, StationUnlockables.GetTotalShieldCount());
         Assert.Equal(reward == 0 && !kidsMode, MapTravel.Station(StationType.Extreme).shieldAnimator!.IsRunning);
     }

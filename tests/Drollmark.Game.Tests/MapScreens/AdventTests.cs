@@ -36,6 +36,9 @@ public class AdventTests : MapVisit
             Enumerable.Range(1, 31).Select(each => (each, each < day)),
             Cards.Select(card => (card.currentData.day, card.isClaimed)));
         Assert.Equal((1, 0.71f), (MathF.Round(Cards[day - 1].Owner.LocalScale.X, 2), MathF.Round(Cards[day - 2].Owner.LocalScale.X, 2)));
+        Assert.Equal(
+            Enumerable.Range(1, 31).Select(each => each < day ? "Collected!" : each == day ? "Collect your Rewards!" : "Coming soon!"),
+            Cards.Select(card => card.subtitle.text.Text));
 
         Click("Back");
         Assert.False(CanClick("Advent_Claim"));
@@ -43,6 +46,7 @@ public class AdventTests : MapVisit
         Assert.False(CanClick("Advent_Claim"));
         Inventory.Load();
         Assert.Equal((3 + Cards[day - 1].currentData.Tokens, day), (Tokens, SaveState.GetInt("HighestClaimedDay")));
+        Assert.Equal("Collected!", Cards[day - 1].subtitle.text.Text);
     }
 
     [Theory]

@@ -59,6 +59,22 @@ public class MapHudTests : MapVisit
     }
 
     [Fact]
+    public void TheButtonsMakeRoomForABannerAdvertAndTakeItBack()
+    {
+        string[] buttons = ["Map_Achievements", "Map_Cards", "Map_Pledge", "Map_Shop", "Map_QuickPlay"];
+        OpenMap();
+        var row = Map.mapHUD.Owner["BottomRow"];
+        AdManager.Instance!.ShowAd(AdType.Banner, null, "");
+        Rig.Wait(1);
+        Assert.All(buttons.Append("AdvertBanner"), button => Assert.True(CanClick(button), button));
+
+        AdManager.Instance.SetBannerState(false, null, "");
+        Rig.Wait(1);
+        Assert.Equal(0, row.LocalXY.Y, 0.5f);
+        Assert.All(buttons, button => Assert.True(CanClick(button), button));
+    }
+
+    [Fact]
     public void QuickPlayAsksForNoPledge()
     {
         OpenMap();

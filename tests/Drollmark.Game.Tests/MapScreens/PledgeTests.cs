@@ -20,6 +20,17 @@ public class PledgeTests : MapVisit
             Assert.Equal((reference.Next(), reference.Next(1100000, 3000000)), (ours.Next(), ours.Next(1100000, 3000000)));
     }
 
+    [Theory]
+    [InlineData(Reset - 100, "Leaderboard resets in 1 day")]
+    [InlineData(Reset + (2 * 86400) + 100, "Leaderboard resets in 5 days")]
+    public void TheResetIsCountedInWholeDays(long now, string text)
+    {
+        OpenMap(DateTimeOffset.FromUnixTimeSeconds(now));
+        Click("Map_Pledge");
+        Rig.Wait(5);
+        Assert.Contains(text, Words);
+    }
+
     [Fact]
     public void ABoardLastsExactlyAWeek()
     {
@@ -45,7 +56,7 @@ public class PledgeTests : MapVisit
         Assert.Equal(ranking.Select(score => score.Who.ToString()), toys.Select(toy => toy.Owner.Name));
         foreach (var (column, score) in chart.columnsParent.Children.Zip(ranking))
             Assert.Equal(float.Lerp(chart.maxColumnY, chart.minColumnY, score.Value / 100f), column.LocalXY.Y, 0.01f);
-        Assert.Contains("Leaderboard resets in 7 day(s)", Words);
+        Assert.Contains("Leaderboard resets in 7 days", Words);
 
         Click("Pledge_Choose");
         var place = order.FindLastIndex(who => who != PledgeCharacterType.Bolt);

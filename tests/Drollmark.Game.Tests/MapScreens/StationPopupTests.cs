@@ -38,7 +38,7 @@ public class StationPopupTests : MapVisit
         OpenMap();
         Visit(StationType.Space);
         Click("Station_Multiplier");
-        Assert.Contains("Do you want to watch an ad to play this game with 1.5x score multiplier?", Words);
+        Assert.Contains("Do you want to watch an ad to play this game with a 1.5x score multiplier?", Words);
 
         Click(PopupWindows.ConfirmButton, "CloseAdvert");
         Assert.Equal((GameState.Overworld, 1), (GameStateManager.Instance.GameState, GameStateManager.Instance.ScoreMultiplier));

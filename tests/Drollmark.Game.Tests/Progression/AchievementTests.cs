@@ -82,6 +82,22 @@ public sealed class AchievementTests : RulesRig
         Assert.Equal(14, drawn.Distinct().Count());
     }
 
+    [Fact]
+    public void OnlyThePoolsDaysAreKept()
+    {
+        const long week = 604800;
+        Now = DateTimeOffset.FromUnixTimeSeconds((Now.ToUnixTimeSeconds() / week * week) + 3600);
+        Start(2, [.. Enumerable.Range(0, 14).Select(i => $"Events e{i}: {AnyEvent}")]);
+        for (var day = 1; day < 17; day++)
+            Restart(TimeSpan.FromDays(1));
+        Step(2);
+
+        // Days 14, 15 and 16 of the third week's pool.
+        var stored = SavePropRoot.Load<AchievementSaves.RootSave>(AchievementSaves.kRootSave).dailies;
+        Assert.Equal(3, stored.Count);
+        Assert.All(stored, day => Assert.True(DailySaves.GetStartTime(day.timestamp.value) >= Achievements.GetDailyPoolStartTime()));
+    }
+
     [Theory]
     [InlineData("one one one any any", 3, "0 3 4")]
     [InlineData("none none any any", 2, "0 2")]
@@ -93,6 +109,17 @@ public sealed class AchievementTests : RulesRig
         Start(numDaily, [.. groups.Split(' ').Select((group, i) => $"Events {i}@{group}: {AnyEvent}")]);
         var taken = DailyDraw.TakeWithinCaps(Defs.achievements.dailyDefsList, Defs.achievements.config);
         Assert.Equal(expected, string.Join(' ', taken.Select(def => def.id)));
+    }
+
+    [Fact]
+    public void ACategoryWithNoCapInTheTableIsNotCapped()
+    {
+        Tables.SetAchievements(3, [.. "scores scores scores any any".Split(' ').Select((group, i) => $"Events {i}@{group}: {AnyEvent}")]);
+        Tables["Defs/Achievements/Config"] = Tables["Defs/Achievements/Config"].Replace("\ndaily_max_category_count_Highscore,2", "");
+        Restart(TimeSpan.Zero);
+        var taken = DailyDraw.TakeWithinCaps(Defs.achievements.dailyDefsList, Defs.achievements.config);
+        Assert.Equal("0 1 2", string.Join(' ', taken.Select(def => def.id)));
+        Assert.Empty(Errors);
     }
 
     [Theory]

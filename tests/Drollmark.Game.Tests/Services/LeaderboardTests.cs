@@ -58,13 +58,15 @@ public sealed class LeaderboardTests : ServicesRig
     }
 
     [Fact]
-    public void ADamagedFileIsReportedAndTheBoardsWorkOn()
+    public void ADamagedFileIsKeptAsideAndTheBoardsWorkOn()
     {
-        File.WriteAllText(Path.Combine(Folder, LocalGamesService.FileName), """[{ "Board": """);
+        var path = Path.Combine(Folder, LocalGamesService.FileName);
+        File.WriteAllText(path, """[{ "Board": """);
         Start();
         ClaimError("cannot be read");
         Boards.PostMinigameScore(RoundType.Normal, MinigameType.Rio, 5);
         Assert.Equal(["1st You 5"], Load(MinigameType.Rio));
+        Assert.Equal("""[{ "Board": """, File.ReadAllText(path + ".damaged"));
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Drollmark.Game.Foundation;
 /// <param name="missingKeyMessage">The start of the error for a missing key; the key follows it.</param>
 public sealed class ConfigValues(string path, Dictionary<string, string> values, string missingKeyMessage)
 {
+    public bool Has(string key) => values.ContainsKey(key);
+
     public string? Get(string key)
     {
         if (!values.TryGetValue(key, out string? value))

@@ -21,6 +21,7 @@ public sealed partial class AchievementSaves : SaveTreeOwner
         this.logger = logger;
         root = SavePropRoot.Load<RootSave>(kRootSave);
         currentDailySave = FindOrAddDay(SaveState.daily.currentSeed);
+        ForgetDaysBeforeThePool();
         SortDays();
     }
 
@@ -111,6 +112,15 @@ public sealed partial class AchievementSaves : SaveTreeOwner
         root.dailies.Add(day);
         SortDays();
         return day;
+    }
+
+    // Only today's records are shown, and only the pool's days keep an achievement from being drawn again: an earlier day is never
+    // read again, and would make every save larger by a day's records for good.
+    private void ForgetDaysBeforeThePool()
+    {
+        var poolStart = Achievements.GetDailyPoolStartTime();
+        if (root.dailies.RemoveAll(day => day != currentDailySave && DailySaves.GetStartTime(day.timestamp.value) < poolStart) > 0)
+            root.dirty = true;
     }
 
     private void SortDays()

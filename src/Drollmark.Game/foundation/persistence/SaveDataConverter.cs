@@ -34,10 +34,10 @@ public static class SaveDataConverter
         logger.Log($"File '{path}' exists! Opening...");
         try
         {
-            ParseSharedObjectContents(File.ReadAllBytes(path));
+            ParseSharedObjectContents(DataFile.ReadAll(path));
             return true;
         }
-        catch (Exception e) when (AtomicFile.IsDiskFailure(e))
+        catch (Exception e) when (e is InvalidDataException || AtomicFile.IsDiskFailure(e))
         {
             Log.Error($"The earlier save '{path}' cannot be read: {e.Message}");
             return false;

@@ -32,7 +32,7 @@ public sealed partial class OverworldStation
 
     public static void AllShieldsRewardCollected()
     {
-        // Two new shields queue two popups, for one set of shields.
+        // Nothing is paid for shields that were cleared meanwhile, by the shop's bonus token for one.
         if (!HasEnoughShields)
             return;
         Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, kRewardTokens);
@@ -65,8 +65,10 @@ public sealed partial class OverworldStation
         if (!HasEnoughShields)
             yield break;
         yield return Wait.Seconds(kRewardDelay);
-        MapController.Instance?.popupController?.PopupOrQueue(
-            new PopupMessageBase.PopupInfo(
-                popupId: PopupWindowContainer.PopupIDs.AllShieldsReward, confirmCallback: AllShieldsRewardCollected));
+
+        // Shields won together are one set, and one reward: the first station to ask offers it for all.
+        const PopupWindowContainer.PopupIDs reward = PopupWindowContainer.PopupIDs.AllShieldsReward;
+        if (MapController.Instance?.popupController is { } popups && !popups.IsOffered(reward))
+            popups.PopupOrQueue(new PopupMessageBase.PopupInfo(popupId: reward, confirmCallback: AllShieldsRewardCollected));
     }
 }

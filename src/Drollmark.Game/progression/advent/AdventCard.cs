@@ -38,7 +38,7 @@ public sealed class AdventCard : Component
 
         dayTitle.SetLocaleText("Advent_Day", [data.day]);
         Show(titleIcon, gameIcons.ElementAtOrDefault(data.game - 1));
-        subtitle.SetLocaleText(data.IsCurrentGame ? "Advent_Collect" : titleIcon.Enabled ? $"Advent_PlayTitle{data.game}" : "");
+        subtitle.SetLocaleText(data.IsCurrentGame ? OwnSubtitle(data.day) : titleIcon.Enabled ? $"Advent_PlayTitle{data.game}" : "");
         Show(mainImage, Resources.Load<Picture>(data.iconMain));
         Show(rewardIcon, Resources.Load<Picture>(data.iconsRewards[0]));
         rewardAmount.Text = data.ShownAmount;
@@ -46,6 +46,9 @@ public sealed class AdventCard : Component
 
     public void OnPosChanged(float relPosX) =>
         Owner.LocalScale = new Vector2(1 - (kShrinkShare * Math.Min(Math.Abs(relPosX / kShrinkDistance), 1))).WithZ(1);
+
+    // Only today's card asks to be collected: a past one has been (or can no longer be), a later one is not open yet.
+    private string OwnSubtitle(int day) => isClaimed ? "Advent_Collected" : day > Clock.LocalNow.Day ? "Advent_Soon" : "Advent_Collect";
 
     private static void Show(Image image, Picture? picture) => (image.Picture, image.Enabled) = (picture, picture is not null);
 }

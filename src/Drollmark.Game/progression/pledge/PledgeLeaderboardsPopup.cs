@@ -41,7 +41,8 @@ public sealed partial class PledgeLeaderboardsPopup : Component
             column.RiseTo(1 - (score.value / (float)LeaderboardInfo.kValueRange));
         }
 
-        leaderboardResetText.SetLocaleText("Pledge_ResetsIn", [LeaderboardInfo.DaysUntilReset(now)]);
+        var daysLeft = LeaderboardInfo.DaysUntilReset(now);
+        leaderboardResetText.SetLocaleText(daysLeft == 1 ? "Pledge_ResetsInOneDay" : "Pledge_ResetsIn", [daysLeft]);
         foreach (var name in pledgeNameParent.Children)
             name.SetActive(name.Name == $"Txt_{PledgedCharacter}");
         Spawn(kPortraitPrefix + PledgedCharacter, pledgePortraitParent);

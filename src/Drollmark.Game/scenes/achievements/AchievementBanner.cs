@@ -15,11 +15,11 @@ public static class AchievementBanner
         var plate = root.Plate(0, 0, 380, 88, PlateStyle.Purple);
         plate.Require<Box>().BlocksClicks = false;
         var trophy = plate.Symbol(Icon.Trophy, -136, 6, 72).Owner.Swaying(8, 0.8f);
-        plate.Text("Achievement_Banner", 36, 6, 256, 56, 30).Outlined(Palette.Gold);
+        plate.Text("Achievement_Banner", 42, 6, 244, 56, 30).Outlined(Palette.Gold);
 
         var (animator, banner) = (root.Add<Animator>(), root.Add(new AchievementBannerUI { duration = StaysOpen }));
         animator.State("Open", new Clip(0.4f)
-            .Move(root, (0, Away, Top), (0.35f, Here, Top, Ease.Overshoot)).Burst(0.3f, trophy, Effects.Stars, 0.6f));
+            .Move(root, (0, Away, Top), (0.35f, Here, Top, Ease.Overshoot)).Burst(0.4f, trophy, Effects.Stars, 0.3f));
         animator.State("Close", new Clip(0.25f).Move(root, (0.25f, Away, Top, Ease.In)).AtEnd(banner.OnFinishedClose));
         return banner;
     }

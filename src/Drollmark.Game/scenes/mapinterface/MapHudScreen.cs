@@ -5,19 +5,22 @@ internal static class MapHudScreen
 {
     private const float BottomRow = -284;
     private const float RightColumn = 574;
+    private const float BannerGap = 14;
+    private const float LiftSpeed = 14;
 
     public static MapHUD AddTo(SceneObject canvas, MapController map)
     {
         var screen = canvas.Panel(PanelID.MapHUD).Owner.Hidden();
         var hud = screen.Add<MapHUD>();
 
-        AddTray(screen, hud);
-        var achievements = screen.Shortcut("Map_Achievements", Icon.Trophy, Hue.Teal, map.OnPressAchievements).At(-562, BottomRow);
-        var cards = screen.Shortcut("Map_Cards", Icon.Cards, Hue.Green, () => MapHUD.Open(PanelID.CollectableCards)).At(-444, BottomRow);
+        var row = MakesRoomForABanner(screen.Area("BottomRow"));
+        AddTray(row, hud);
+        var achievements = row.Shortcut("Map_Achievements", Icon.Trophy, Hue.Teal, map.OnPressAchievements).At(-562, BottomRow);
+        var cards = row.Shortcut("Map_Cards", Icon.Cards, Hue.Green, () => MapHUD.Open(PanelID.CollectableCards)).At(-444, BottomRow);
         (hud.achievementsNewTag, hud.cardsNewTag) = (NewTag(achievements), NewTag(cards));
-        screen.Shortcut("Map_Pledge", Icon.Flag, Hue.Gold, () => MapHUD.Open(PanelID.PledgeLeaderboard)).At(-332, BottomRow);
-        hud.shopButtonParent = screen.Shortcut("Map_Shop", Icon.Shop, Hue.Sky, () => map.uiCurrency.SwitchToShop()).At(-220, BottomRow);
-        screen.TextButton("Map_QuickPlay", 470, -300, hud.OnPressQuickPlay, Hue.Orange, 300, 84, Icon.Bolt);
+        row.Shortcut("Map_Pledge", Icon.Flag, Hue.Gold, () => MapHUD.Open(PanelID.PledgeLeaderboard)).At(-332, BottomRow);
+        hud.shopButtonParent = row.Shortcut("Map_Shop", Icon.Shop, Hue.Sky, () => map.uiCurrency.SwitchToShop()).At(-220, BottomRow);
+        row.TextButton("Map_QuickPlay", 470, -300, hud.OnPressQuickPlay, Hue.Orange, 300, 84, Icon.Bolt);
         screen.RoundButton(Icon.Settings, RightColumn, 306, () => MapHUD.Open(PanelID.Settings));
         AddOccasional(screen.Area("Occasional", RightColumn, 10, 100, 480), hud, map);
 
@@ -25,11 +28,19 @@ internal static class MapHudScreen
         return hud;
     }
 
+    /// <summary>Lifts the bottom row above a banner advert while one shows along the bottom edge, and lets it down after.</summary>
+    private static SceneObject MakesRoomForABanner(SceneObject row) => row.EachFrame(() =>
+    {
+        var lift = AdManager.Instance?.IsAdPlaying(AdType.Banner) == true ? HouseAdBanner.Size.Y + BannerGap : 0;
+        row.LocalXY = row.LocalXY with { Y = Maths.Lerp(row.LocalXY.Y, lift, Math.Min(1, LiftSpeed * Time.Delta)) };
+    });
+
     /// <summary>Keeps the bottom row apart from the busy map. It shows less of itself when the shop is gone.</summary>
     private static void AddTray(SceneObject screen, MapHUD hud)
     {
-        var tray = screen.Plate(0, 0, 560, 160, PlateStyle.Purple);
-        tray.EachFrame(() => tray.LocalXY = new Vector2(hud.shopButtonParent.IsActive ? -420 : -536, -340));
+        // Deep enough to reach below the screen's edge when lifted over a banner.
+        var tray = screen.Plate(0, 0, 560, 352, PlateStyle.Purple);
+        tray.EachFrame(() => tray.LocalXY = new Vector2(hud.shopButtonParent.IsActive ? -420 : -536, -436));
     }
 
     private static void AddOccasional(SceneObject column, MapHUD hud, MapController map)

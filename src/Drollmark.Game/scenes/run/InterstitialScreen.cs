@@ -21,7 +21,10 @@ internal static class InterstitialScreen
         var gains = root.Area("Gains");
         Tag(gains, 228, Palette.Green, out screen.txtLevelCompleteScore);
         Tag(gains, 154, Palette.Pink, out screen.txtScoreBoost).Symbol(Icon.Bolt, 84, 4, 50);
-        root.EachFrame(() => gains.SetActive(screen.results.bonusLevelScore > 0));
+        root.EachFrame(() => gains.SetActive(screen.results.bonusLevelScore > 0 && board.IsActive));
+
+        // The offer of a life is asked over the lives, and the score would stand out above its ribbon.
+        root.EachFrame(() => board.SetActive(!PanelManager.Instance.IsScreenEnabled(PanelID.Popups)));
 
         screen.scoreBoostSprites = [RunProps.Art["sticker-green"], RunProps.Art["sticker-orange"], RunProps.Art["sticker-red"]];
         screen.scoreBoostSticker = root.Picture(null, -232, 204, 120, 120);

@@ -69,7 +69,7 @@ public static class AdvertCards
         var banner = root.Require<HouseAdBanner>();
         root.Ordered(BannerOrder).Add<Canvas>();
         var edge = root.AddChild("AdvertBanner");
-        edge.Add(new Box { AnchorMin = banner.Anchor, AnchorMax = banner.Anchor, Pivot = banner.Anchor, Size = new Vector2(728, 84) });
+        edge.Add(new Box { AnchorMin = banner.Anchor, AnchorMax = banner.Anchor, Pivot = banner.Anchor, Size = HouseAdBanner.Size });
         edge.Add(new Image { Tint = banner.Background, CornerRadius = 12 });
         edge.Add<Button>().Clicked += banner.Click;
 

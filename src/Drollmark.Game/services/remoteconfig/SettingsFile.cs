@@ -15,7 +15,7 @@ public sealed class SettingsFile
         var settings = new SettingsFile();
         settings.Overlay(ResourcePath(name), Resources.LoadText);
         if (App.Current.Host.DataFolder is { } folder && Path.Combine(folder, name + ".json") is var path && File.Exists(path))
-            settings.Overlay(path, File.ReadAllText);
+            settings.Overlay(path, file => DataFile.ReadAllText(file));
         return settings;
     }
 
@@ -53,7 +53,7 @@ public sealed class SettingsFile
                     values[key] = value;
             }
         }
-        catch (Exception e) when (e is JsonException || AtomicFile.IsDiskFailure(e))
+        catch (Exception e) when (e is JsonException or InvalidDataException || AtomicFile.IsDiskFailure(e))
         {
             Log.Error($"The settings in '{source}' cannot be read, and are ignored. {e.Message}");
         }

@@ -27,6 +27,9 @@ public abstract partial class PopupMessageBase : Component
     /// <summary>Queues a layout with the texts that it was built with.</summary>
     public void PopupOrQueue(PopupWindowContainer.PopupIDs id) => PopupOrQueue(new PopupInfo(popupId: id));
 
+    /// <summary>Whether a popup of the layout is showing or waiting.</summary>
+    public bool IsOffered(PopupWindowContainer.PopupIDs id) => unanswered?.popupId == id || PopupQueue.Any(info => info.popupId == id);
+
     public void PopupConfirmed() => Answer(unanswered?.confirmCallback, unanswered?.eventConfirm);
 
     public void PopupCancelled() => Answer(unanswered?.cancelCallback, unanswered?.eventCancel);

@@ -15,7 +15,7 @@ public static class DataIOUtility
 
     public static DataProfile? LoadProfile(string filePath, Type profileType, DataProcessingBlock? processingBlock)
     {
-        using var file = File.OpenRead(filePath);
+        using var file = new MemoryStream(DataFile.ReadAll(filePath));
         return LoadProfile(file, profileType, processingBlock);
     }
 

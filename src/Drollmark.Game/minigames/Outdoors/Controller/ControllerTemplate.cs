@@ -29,9 +29,11 @@ internal static class ControllerTemplate
         root.Stream(Effects.SpeedLines with { Rate = 10, Area = new(4, 11) }, 0, 1.5f).Owner.Turned(-90).Ordered(Outside + 1);
 
         root.Place(Art["cockpit"]);
+        root.Place(Art["freshener"]).Swaying(7, 1.1f);
         var pilot = root.Toy(CharacterType.Colander, -1.7f, -0.85f, 1.55f).WithoutShadow().Act(Mood.Alarm);
         pilot.Hat.Place(Art["feelers"], 0, 0).Swaying(8, 0.5f);
         root.Place(Art["console"]);
+        root.Place(Art["mug"]);
         var siren = root.Place(Art["siren"]);
         siren["glow"].Pulsing(0.35f, 0.6f);
 

@@ -28,8 +28,6 @@ internal static class MarketTemplate
         root.Place(Art["bunting"]).Bobbing(0.03f, 2.4f);
 
         var ring = root.Place(Art["ring"], Centre.X, Centre.Y);
-        ring.Hint(-ArtRingRadius - 0.5f, 0, heading: 180);
-        ring.Hint(ArtRingRadius + 0.5f, 0, heading: 0);
         stage.On(MinigameStates.NotStarted, () =>
         {
             game.requiredDistance.UpdateScaling(GameStateManager.Instance.Difficulty);
@@ -83,6 +81,11 @@ internal static class MarketTemplate
         toy.LeftArm.Slot.Place(Art[x < 0 ? "bag-teal" : "bag-pink"], 0, 0).Swaying(12, 0.6f);
         toy.Watches = prize;
 
+        // Each shopper still in the ring points the way out; one that is held hangs from the player's hand.
+        var wayOut = shopper.Owner.AddChild("WayOut").At(0, 0.8f).Hidden();
+        wayOut.Place(Art["way-out"], 1.05f, 0).Bobbing(0.08f, 0.5f, heading: 0);
+        var grip = shopper.Owner.Place(Art["grip"], 0, 1.95f).Swaying(6, 0.5f).Hidden();
+
         var animator = shopper.Owner.Add<Animator>();
         animator.State("Queue");
         animator.State("Jostle", new Clip(1).Bump(0, toy.Owner).Burst(0, toy.Owner, Effects.Puff, 0.45f).Sound(0, "Toy_Step"));
@@ -91,10 +94,18 @@ internal static class MarketTemplate
         shopper.Owner.EachFrame(() =>
         {
             if (game.state is not (MinigameStates.PreGameDelay or MinigameStates.InPlay))
+            {
+                wayOut.SetActive(false);
+                grip.SetActive(false);
                 return;
+            }
 
             var (isClear, isHeld) = (game.IsClear(shopper), animator.CurrentState() == dangle);
             var isInPlay = game.state == MinigameStates.InPlay;
+            var outward = shopper.Owner.LocalXY - Centre;
+            wayOut.SetActive(isInPlay && !isClear && !isHeld);
+            wayOut.LocalAngle = MathF.Atan2(outward.Y, outward.X) * (180 / MathF.PI);
+            grip.SetActive(isHeld);
             toy.Owner.LocalScale = toy.Owner.LocalScale with { X = MathF.CopySign(toy.Owner.LocalScale.X, -shopper.Owner.XY.X) };
             toy.Act(isClear && isInPlay ? Mood.Worry : isHeld ? Mood.Alarm : Mood.Strain,
                 isHeld ? Move.Fall : !isInPlay ? Move.Run : isClear ? Move.Sit : Move.Reach);

@@ -34,7 +34,7 @@ internal static class SneezeTemplate
         var nose = pupil.Face.Place(Art["nose"], 0, -0.08f);
         root.Place(Art["desk"]);
         var papers = root.Place(Art["papers"]);
-        var bin = root.Place(Art["bin"]).Ordered(10);
+        root.Place(Art["bin"]).Ordered(10);
         var friend = root.Toy(CharacterType.Whisk, -3.95f, -2.8f, 1.25f).Act(Mood.Idle, Move.Reach);
         var feather = friend.RightArm.Slot.Place(Art["feather"], 0, 0).Turned(36).Scaled(1.1f).Swaying(3, 0.7f);
         (friend.Watches, pupil.Watches, teacher.Watches) = (nose, feather, chalk[2]);
@@ -62,7 +62,7 @@ internal static class SneezeTemplate
         var sniffing = new Clip(0.5f).Sound(0, "Sneeze_Sniff").Bump(0, nose, 0.5f).Bump(0.25f, nose, 0.5f);
         stage.ShowOn(MinigameStates.ShowingIntro, stage.Intro(sniffing));
         stage.Win(Gale(pupil, teacher, cap, chalk, papers).Act(0.7f, friend, Mood.Cheer));
-        stage.Lose(Backfire(pupil, bin).Act(0, teacher, Mood.Alarm).Act(0, friend, Mood.Alarm));
+        stage.Lose(Caught(root, pupil, nose, teacher, friend, feather));
     }
 
     private static SceneObject Animated(Toy pupil, SceneObject nose)
@@ -73,9 +73,10 @@ internal static class SneezeTemplate
             .Turn(pupil.Owner, (0, 0), (1, 9, Ease.Linear))).TimeFrom("SneezeAmount");
         animator.State("Brink", new Clip(0.5f).Act(0, pupil, Mood.Alarm, Move.Jump).Sound(0, "Sneeze_Aah")
             .Turn(pupil.Owner, (0.5f, 22, Ease.Out)).Scale(pupil.Head, (0.5f, 1.8f, Ease.Out)));
-        animator.State("Stifled", new Clip(0.45f).Act(0, pupil, Mood.Strain)
-            .Sound(0, "Sneeze_Stifle").At(0, () => pupil.Owner.Shake(0.08f, 0.45f))
-            .Turn(pupil.Owner, (0.2f, 0)).Scale(pupil.Head, (0.45f, 1.7f, Ease.In))).On("Fail");
+
+        // However far the sneeze had come, it goes back in: an "ah…" that trails away, and the head shrinks to its size.
+        animator.State("Fizzled", new Clip(0.45f).Act(0, pupil, Mood.Worry).Sound(0, "Sneeze_Fizzle")
+            .Turn(pupil.Owner, (0.3f, 0, Ease.Out)).Scale(pupil.Head, (0.45f, 1, Ease.Out))).On("Fail");
         return pupil.Owner;
     }
 
@@ -100,24 +101,28 @@ internal static class SneezeTemplate
         return clip;
     }
 
-    /// <summary>With nowhere else to go, the sneeze sends the head round the room like a balloon, and into the bin.</summary>
-    private static Clip Backfire(Toy pupil, SceneObject bin)
+    /// <summary>
+    /// No sneeze comes, and the itch dies down: the teacher looks round at last, sees the feather and bonks its owner with a piece of
+    /// chalk. The feather drops, and the kettle is left with its sniff.
+    /// </summary>
+    private static Clip Caught(SceneObject root, Toy pupil, SceneObject nose, Toy teacher, Toy friend, SceneObject feather)
     {
-        const float lands = 1.3f;
-        var stump = pupil.Figure.Place(Art["stump"], 0, 0.96f).Swaying(14, 0.5f).Hidden();
-
-        // A toy poses its own head, so the one that flies is another toy's.
-        var flier = bin.Parent!.AddChild("Flier").At(-0.7f, -0.4f).Ordered(9).Hidden();
-        var spare = flier.Toy(CharacterType.Kettle, 0, -1.35f).OnlyHead().Act(Mood.Alarm);
-        var trail = flier.Stream(Effects.Steam with { Rate = 30, Life = (0.3f, 0.5f), Size = (0.4f, 0.7f) }, 0, -0.5f);
-        trail.Owner.Ordered(8);
-        return new Clip(1.9f).Hide(0, pupil.Head).Show(0, stump, flier).Act(0, pupil, Mood.Alarm, Move.Wobble)
-            .Sound(0, "Pop").Sound(0.05f, "Sneeze_Deflate").Burst(0, stump, Effects.Cogs).Quake(0)
-            .During(0, lands, t => flier.At(Vector2.Lerp(new(-0.7f, -0.4f), new(2.15f, -1.8f), t) + Loop(t)))
-            .Turn(flier, (lands, -735, Ease.Linear)).Scale(flier, (0, 2.4f), (lands, 1.15f))
-            .At(lands, trail.Stop).Sound(lands, "Clank").Bump(lands, bin, 0.3f).Burst(lands, flier, Effects.Stars)
-            .At(lands, () => spare.Mood = Mood.Worry).Act(lands, pupil, Mood.Idle, Move.Reach);
-
-        static Vector2 Loop(float t) => new(-3.4f * Maths.Wave(t * 1.5f) * Maths.Wave(t / 2), 3.4f * Maths.Wave(t / 2));
+        const float throws = 0.35f, hits = 0.8f, settles = 1.35f;
+        var chalk = root.Place(Art["chalk-stick"]).Ordered(12).Scaled(1.5f).Hidden();
+        var dropped = root.Place(Art["feather"]).Ordered(11).Scaled(1.4f).Turned(20).Hidden();
+        return new Clip(1.8f)
+            .Act(0, pupil, Mood.Worry).Scale(nose, (0.5f, 0.8f, Ease.Out)).Sound(0.05f, "Sneeze_Sniff").Bump(0.05f, nose, 0.4f)
+            .Act(0, teacher, Mood.Strain, Move.Reach).At(0, () => teacher.Watches = feather).Act(0, friend, Mood.Worry)
+            .Turn(teacher.Owner, (0.3f, 8, Ease.Out), (0.45f, -6), (0.7f, 0, Ease.Spring))
+            .At(throws, () => chalk.XY = teacher.RightArm.Slot.XY).Show(throws, chalk).Sound(throws, "Whoosh")
+            .Fly(chalk, throws, hits, () => friend.Face.XY, arc: 0.6f).Turn(chalk, (throws, 0), (hits, 900, Ease.Linear))
+            .Sound(hits, "Bonk").Burst(hits, friend.Face, Effects.Stars, 0.7f).Bump(hits, friend.Head, 0.35f)
+            .Act(hits, friend, Mood.Alarm, Move.Crouch)
+            .At(hits, () => dropped.XY = feather.XY).Hide(hits, feather).Show(hits, dropped)
+            .Fly(dropped, hits, settles, () => new Vector2(-3.2f, -3.05f), arc: 0.15f).Turn(dropped, (hits, 20), (settles, -8, Ease.Out))
+            .Fly(chalk, hits, settles, () => new Vector2(-4.9f, -3.2f), arc: 0.5f).Turn(chalk, (settles, 1260, Ease.Out))
+            .Sound(settles, "Thud")
+            .Act(settles, teacher, Mood.Idle).At(settles, () => teacher.Watches = nose)
+            .Sound(1.45f, "Sneeze_Ah").Act(1.45f, pupil, Mood.Worry, Move.Wobble);
     }
 }

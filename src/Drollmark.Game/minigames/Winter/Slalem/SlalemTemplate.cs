@@ -9,6 +9,7 @@ internal static class SlalemTemplate
     private const float SkierY = 2.8f;
     private const float Braking = 18;
     private const float SkierScale = 1.6f;
+    private const float NearerBy = 1.3f;
 
     private static readonly Vector2 JudgeBelowTheLine = new(3.4f, -7.4f);
 
@@ -104,6 +105,10 @@ internal static class SlalemTemplate
         var view = stage.Root.AddChild("View").Scaled(Zoom);
         var snow = view.Tiles(Art["snow"], 0, 720);
         snow.Owner.Ordered(-1000);
+
+        // Firs beside the run, nearer than the snow, so they pass a little faster: they stand outside the lanes, over everything.
+        TiledSprite[] near = [view.Tiles(Art["near-left"], 0, 720), view.Tiles(Art["near-right"], 0, 720)];
+        Array.ForEach(near, side => side.Owner.Ordered(350));
         view.Stream(Effects.Snow with { Heading = (60, 100) }).Owner.Ordered(400);
 
         var slope = stage.Root.AddChild("Slope");
@@ -129,6 +134,8 @@ internal static class SlalemTemplate
                 game.spawnTrans.Children[i].Require<ConstantMove>().MoveSpeed = speed;
             slope.LocalXY += new Vector2(0, speed * Time.Delta);
             snow.Slide(0, speed * Time.Delta / Zoom);
+            foreach (var side in near)
+                side.Slide(0, NearerBy * speed * Time.Delta / Zoom);
             if (isInPlay && Time.Delta > 0 && Time.FrameCount % 3 == 0)
                 tracks.Points.Add(skier.Position - slope.Position);
         });

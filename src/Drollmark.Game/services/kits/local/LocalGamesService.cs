@@ -49,17 +49,17 @@ public sealed class LocalGamesService : IGamesService
 
     private static List<Entry> Read()
     {
-        if (!File.Exists(FilePath))
+        if (FilePath is not { } path || !Path.Exists(path))
             return [];
 
         try
         {
-            return [.. (JsonSerializer.Deserialize<Entry?[]>(File.ReadAllText(FilePath), Strict) ?? []).OfType<Entry>()];
+            return [.. (JsonSerializer.Deserialize<Entry?[]>(DataFile.ReadAllText(path), Strict) ?? []).OfType<Entry>()];
         }
-        catch (Exception e) when (e is JsonException || AtomicFile.IsDiskFailure(e))
+        catch (Exception e) when (e is JsonException or InvalidDataException || AtomicFile.IsDiskFailure(e))
         {
-            // Little is lost: the end of every round posts the saved best score again.
-            Log.Error($"The leaderboards in '{FilePath}' cannot be read, and start empty. {e.Message}");
+            // Little is lost: the end of every round posts the saved best score again. The file is kept for whoever wants to mend it.
+            Log.Error($"The leaderboards in '{path}' cannot be read, and start empty. {e.Message} {DataFile.KeepAside(path)}");
             return [];
         }
     }
