@@ -48,6 +48,7 @@ public sealed class DesktopGame : IDisposable
     public static int Run(string dataFolder, DrawingPath drawing, Action? started = null)
     {
         var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        var region = SystemRegion.Read();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         if (string.IsNullOrWhiteSpace(dataFolder) || File.Exists(dataFolder))
             return Refuse($"'{dataFolder}' is not a folder.");
@@ -55,7 +56,18 @@ public sealed class DesktopGame : IDisposable
         {
             using var claim = DataFolder.Lock(dataFolder);
             using var log = new DesktopLog(dataFolder);
-            var host = new AppHost { DataFolder = dataFolder, Seed = Environment.TickCount, SystemLanguage = language, Log = log.Write };
+            using var web = new DesktopWeb();
+            using var tournaments = LocalTournaments.For(dataFolder, log.Write);
+            var host = new AppHost
+            {
+                DataFolder = dataFolder,
+                Seed = Environment.TickCount,
+                SystemLanguage = language,
+                SystemRegion = region,
+                Log = log.Write,
+                Web = web.Send,
+                LocalServices = LocalTournaments.Services(tournaments),
+            };
             using var game = new DesktopGame(host, drawing);
             started?.Invoke();
             game.Loop();

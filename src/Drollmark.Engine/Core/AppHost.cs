@@ -16,6 +16,10 @@ public sealed record AppHost
     /// <summary>The player's own language, as a two-letter code.</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>The player's own country, as a two-letter code, or empty when the system does not say.</summary>
+    /// <remarks>Read before the switch to the invariant culture, after which every system reads as "IV".</remarks>
+    public string SystemRegion { get; init; } = "";
+
     /// <summary>Receives every log line, possibly from a background thread.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 
@@ -25,8 +29,12 @@ public sealed record AppHost
     /// <summary>Opens a link that has passed <see cref="LinkPolicy"/>.</summary>
     public Action<string> OpenLink { get; init; } = _ => { };
 
-    /// <summary>Gets the text at a web address. Unless one is handed in, there is no web.</summary>
-    public Func<string, Task<string>> FetchText { get; init; } = _ => Task.FromException<string>(new IOException("There is no web"));
+    /// <summary>Sends a request to the web. Unless one is handed in, there is no web.</summary>
+    public WebSend Web { get; init; } = NoWeb.Send;
+
+    /// <summary>Services that the host starts, by name, the first time the game asks for them; the host stops them with the game.</summary>
+    public IReadOnlyDictionary<string, Func<CancellationToken, Task<LocalService>>> LocalServices { get; init; } =
+        new Dictionary<string, Func<CancellationToken, Task<LocalService>>>();
 
     /// <summary>Text resources, by path, that take the place of the shipped files.</summary>
     public IReadOnlyDictionary<string, string> TextOverrides { get; init; } = new Dictionary<string, string>();

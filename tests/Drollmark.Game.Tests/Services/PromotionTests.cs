@@ -62,7 +62,9 @@ public sealed class PromotionTests : ServicesRig
         Host = Host with
         {
             Platform = RuntimePlatform.IOS,
-            FetchText = _ => replies.Dequeue() is { } reply ? Task.FromResult(reply) : Task.FromException<string>(new IOException()),
+            Web = (_, _) => replies.Dequeue() is { } reply
+                ? Task.FromResult(new WebReply(200, System.Text.Encoding.UTF8.GetBytes(reply)))
+                : Task.FromException<WebReply>(new IOException()),
         };
 
         var rateMe = StartLookup();

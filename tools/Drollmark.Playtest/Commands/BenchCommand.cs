@@ -14,12 +14,16 @@ internal static class BenchCommand
     private static readonly Option<bool> OpenGl = new("--opengl") { Description = "With --frames: with OpenGL even where it is emulated" };
     private static readonly Option<bool> Memory = new("--memory") { Description = "Instead: in the window, resident memory over 500 minigames" };
     private static readonly Option<bool> Kills = new("--kills") { Description = "Instead: what is lost when the game is killed while saving" };
+    private static readonly Option<bool> Tournaments = new("--tournaments") { Description = "Instead: the tournament service's start, first answer and memory" };
     private static readonly Option<string?> Victim = new("--victim") { Hidden = true };
+    private static readonly Option<string?> TournamentStart = new("--tournament-start") { Hidden = true };
 
     public static Command Create() => new Command("bench", "Print name, step p99 in ms, software draw p95 in ms, and bytes allocated per step")
     {
-        Ids, ScreensOnly, Frames, Software, OpenGl, Memory, Kills, Victim,
+        Ids, ScreensOnly, Frames, Software, OpenGl, Memory, Kills, Tournaments, Victim, TournamentStart,
     }.Doing(given => given.GetValue(Victim) is { } folder ? KillTest.BeVictim(folder)
+        : given.GetValue(TournamentStart) is { } started ? TournamentTest.Measure(started)
+        : given.GetValue(Tournaments) ? TournamentTest.Run()
         : given.GetValue(Kills) ? KillTest.Run()
         : given.GetValue(Memory) ? MemoryTest.Run()
         : given.GetValue(Frames) ? FrameTest.Run(Drawing(given), [.. (given.GetValue(Ids) ?? []).Select(Options.KnownId)])

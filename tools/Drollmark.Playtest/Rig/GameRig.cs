@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Drollmark.Desktop;
 using Drollmark.Game;
+using Drollmark.Tournaments.Hosting;
 using SkiaSharp;
 
 namespace Drollmark.Playtest;
@@ -13,20 +15,35 @@ public sealed class GameRig : IDisposable
 
     private static readonly AppStatic<GameRig?> Running = new(() => null);
 
+    private readonly DesktopWeb web = new(new WebLimits { LoopbackOnly = true });
     private HouseAdCard? dismissed;
 
-    /// <param name="host">Its clock and its log are replaced by the rig's.</param>
+    /// <param name="host">
+    /// Its clock and its log are replaced by the rig's. Unless it hands in its own, the game gets the desktop's web limited to this
+    /// machine, and a tournament service of its own on the rig's clock, in the data folder or in memory, which starts when the game asks.
+    /// </param>
     /// <param name="clock">To carry a date over from an earlier start.</param>
     /// <param name="start">Another way of starting the game, such as in a window.</param>
     public GameRig(AppHost? host = null, TestClock? clock = null, Func<AppHost, App>? start = null)
     {
         Clock = clock ?? new TestClock();
-        App = (start ?? GameEntry.Start)((host ?? new AppHost()) with { Clock = Clock, Log = Record });
+        var given = host ?? new AppHost();
+        Tournaments = LocalTournaments.For(given.DataFolder, Record, Clock, lookOnThisMachine: false);
+        App = (start ?? GameEntry.Start)(given with
+        {
+            Clock = Clock,
+            Log = Record,
+            Web = given.Web == NoWeb.Send ? web.Send : given.Web,
+            LocalServices = given.LocalServices.Count > 0 ? given.LocalServices : LocalTournaments.Services(Tournaments),
+        });
         Running.Value = this;
     }
 
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
+
+    /// <summary>Raised for every log line, possibly on another thread.</summary>
+    public event Action<LogLevel, string>? Logged;
 
     /// <summary>The rig of the game that runs on this thread.</summary>
     public static GameRig Current => Running.Value!;
@@ -37,6 +54,9 @@ public sealed class GameRig : IDisposable
     public (TimeSpan Time, long Bytes) LastStep { get; private set; }
 
     public TestClock Clock { get; }
+
+    /// <summary>The game's tournament service, which runs once the game has asked for it.</summary>
+    public EmbeddedTournaments Tournaments { get; }
 
     /// <summary>The unexpected errors logged so far.</summary>
     public List<string> Errors { get; } = [];
@@ -114,7 +134,12 @@ public sealed class GameRig : IDisposable
 
     public void Press(KeyCode key) => Tap(down => App.Input.SetKey(key, down));
 
-    public void Dispose() => App.Dispose();
+    public void Dispose()
+    {
+        App.Dispose();
+        Tournaments.Dispose();
+        web.Dispose();
+    }
 
     private void Tap(Action<bool> set)
     {
@@ -126,6 +151,7 @@ public sealed class GameRig : IDisposable
 
     private void Record(LogLevel level, string message)
     {
+        Logged?.Invoke(level, message);
         lock (Errors)
         {
             if (level == LogLevel.Error && message != ConsentLine && !message.Contains(HouseAdKit.SimulatedFailure))

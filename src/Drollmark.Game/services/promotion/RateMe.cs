@@ -97,7 +97,7 @@ public sealed class RateMe : Component
             if (ServiceSettings.StoreLookupAddress.Length == 0)
                 yield break;
 
-            var request = App.Current.Host.FetchText($"{ServiceSettings.StoreLookupAddress}lookup?bundleId={Uri.EscapeDataString(appID)}");
+            var request = App.Current.Host.Web.GetText($"{ServiceSettings.StoreLookupAddress}lookup?bundleId={Uri.EscapeDataString(appID)}");
             yield return Wait.Until(() => request.IsCompleted);
             if (request.IsCompletedSuccessfully && IdIn(request.Result) is { } found)
             {
