@@ -16,4 +16,32 @@ public class BalanceTests
         Assert.False(play.Won);
         Assert.Empty(play.Errors);
     }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, -1, 1)]
+    [InlineData(0, 2, 0)]
+    [InlineData(0.5f, 2, 0.25f)]
+    [InlineData(3, 2, 1)]
+    public void TopplingEasesInOverTheWarmUpAndAtOnceWithoutOne(float sincePlayBegan, float warmupTime, float share) =>
+        Assert.Equal(share, Toppling.WarmedUp(sincePlayBegan, warmupTime));
+
+    [Fact]
+    public void TheTreeLightsUpOnceInTheVictoryOutro()
+    {
+        var (lit, relit) = (false, false);
+        var play = new Trial("Winter/Winter_FallingStars", Skill.Good, 0, Seed: 1).Run(minigame =>
+        {
+            var game = (MinigameFallingStars)minigame;
+            relit |= lit && game.fireToTurnOn.IsActive;
+
+            // Put out as soon as they come on, the lights stay out unless something switches them on again.
+            lit |= game.fireToTurnOn.IsActive;
+            game.fireToTurnOn.SetActive(false);
+        });
+
+        Assert.True(play.Won);
+        Assert.True(lit);
+        Assert.False(relit);
+    }
 }
