@@ -44,4 +44,22 @@ public class BalanceTests
         Assert.True(lit);
         Assert.False(relit);
     }
+
+    [Fact]
+    public void BeforeItsFirstRollIsChosenTheWingTurnsTowardsLevel()
+    {
+        const float rolled = 30;
+        float? firstTurn = null;
+        new Trial("Extreme/Extreme_Walking", Skill.Careless, 0, Seed: 1).Run(minigame =>
+        {
+            var game = (MiniGameExtremeWalking)minigame;
+            if (game.state < MinigameStates.InPlay)
+                game.planeObject.LocalAngle = rolled;
+            else if (firstTurn is null && Math.Abs(game.planeObject.LocalEuler.Z - rolled) > 0.01f)
+                firstTurn = game.planeObject.LocalEuler.Z;
+        });
+
+        // One frame's share of the way from the roll it had to level.
+        Assert.Equal(rolled * 0.9f, firstTurn!.Value, 0.2f);
+    }
 }
