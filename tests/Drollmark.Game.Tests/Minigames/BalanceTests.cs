@@ -62,4 +62,23 @@ public class BalanceTests
         // One frame's share of the way from the roll it had to level.
         Assert.Equal(rolled * 0.9f, firstTurn!.Value, 0.2f);
     }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void TheMaracasFillTheBarInTheSameTimeAtAnyFrameRate(int framesPerSecond)
+    {
+        float? filledAfter = null;
+        var play = new Trial("Rio/Rio_Maracas", Skill.Good, 4, Seed: 1).Run(minigame =>
+        {
+            Time.TargetFrameRate = framesPerSecond;
+            if (minigame is MinigameRioMaracas { progress: >= 1 } game)
+                filledAfter ??= game.TimeSinceGameStarted;
+        });
+
+        Assert.True(play.Won);
+
+        // At its cap the shake fills the bar in a hundredth of a second's worth of frames at 60 a second: 1 2/3 s.
+        Assert.InRange(filledAfter!.Value, 1.6f, 1.9f);
+    }
 }
