@@ -81,4 +81,23 @@ public class BalanceTests
         // At its cap the shake fills the bar in a hundredth of a second's worth of frames at 60 a second: 1 2/3 s.
         Assert.InRange(filledAfter!.Value, 1.6f, 1.9f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADesktopHandThatDoesNothingCannotHoldTheWorkStill(bool grips)
+    {
+        var knocked = false;
+        var play = new Trial("Medieval/Medieval_BlackSmithery", Skill.Careless, 0, Seed: 1).Run(minigame =>
+        {
+            var game = (MiniGameMedievalBlackSmithery)minigame;
+            App.Current.Input.SetButton(MouseButton.Left, grips && game.state >= MinigameStates.PreGameDelay);
+            knocked |= game.hand.Knock != 0;
+        });
+
+        // Let go, the work slips at once; held without a move, the blows of the hammer knock it further and further out of true.
+        Assert.False(play.Won);
+        Assert.Equal(grips, knocked);
+        Assert.Empty(play.Errors);
+    }
 }
