@@ -106,7 +106,9 @@ internal static class WalkingTemplate
         var scene = stage.Root.AddChild("Fall").Ordered(11);
         var faller = scene.Toy(CharacterType.Funnel, 0, 0, WalkerSize).WithoutShadow().Act(Mood.Alarm, Move.Fall);
         var parachuter = scene.AddChild("Parachuter").Ordered(10);
-        var chute = parachuter.Place(Art["parachute"], 0, 2.7f).Scaled(0.8f).Hidden();
+        // The chute opens out of the walker's hands, so it grows from where its cords meet.
+        var chute = parachuter.AddChild("Chute").At(0, 1.5f).Hidden();
+        chute.Place(Art["parachute"], 0, 1.2f);
         if (side < 0)
             (game.outroFailCharacterLeft, game.outroParachuterLeft) = (faller.Owner, parachuter);
         else

@@ -3,7 +3,7 @@ namespace Drollmark.Game.Minigames;
 /// <summary>The water rodeo in the harbour: a clockwork seahorse bucks in a roped ring, and the crowd watches from the pier.</summary>
 internal static class RodeoTemplate
 {
-    private static readonly Vector2 Saddle = new(-0.2f, 0.15f);
+    private static readonly Vector2 Saddle = new(-0.42f, 0.1f);
 
     private static Drawing Art => Drawing.Load("minigames/Water/Rodeo/lagoon");
 
@@ -24,7 +24,7 @@ internal static class RodeoTemplate
         root.Place(Art["barrel"]).Ordered(5).Bobbing(0.05f, 1.7f);
         root.Place(Art["flag"]).Ordered(5).Swaying(4, 2.4f);
 
-        var bucking = root.AddChild("Bucking").At(0.4f, -1.1f).Ordered(10).Bobbing(0.14f, 0.7f);
+        var bucking = root.AddChild("Bucking").At(0.6f, -1.1f).Ordered(10).Bobbing(0.14f, 0.7f);
         var seahorse = bucking.Place(Art["seahorse"], 0, 0).Swaying(5, 0.7f);
         seahorse["eye"].Blinking();
         seahorse["fin"].Swaying(14, 0.35f);
