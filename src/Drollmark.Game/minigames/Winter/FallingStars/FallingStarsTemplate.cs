@@ -101,9 +101,11 @@ internal static class FallingStarsTemplate
 
             snowy = fir["snow"].IsActive;
         });
+        var shower = Effects.Stars with { Burst = 14, Heading = (200, 250), Speed = (2, 4), Gravity = 2, Area = new(11, 1.5f) };
         fir["lights"].WhenShown(() =>
         {
             fir["star"].Burst(Effects.Stars, 1.6f);
+            root.Burst(shower, new Vector2(1, 3.2f));
             Audio.Play("FallingStars_Lights");
             helper.Act(Mood.Cheer, Move.Dance);
         });
