@@ -46,7 +46,9 @@ internal static class BlackSmitheryTemplate
         var tongs = root.Place(Art["tongs"], AnvilX, ShoeY).Ordered(15);
         var shoe = tongs["shoe"];
         shoe.Stream(Effects.Smoke with { Rate = 3 }, 0, 0.3f);
-        tongs.Hint(5.2f, 0.6f, heading: -90);
+        var hint = tongs.Hint(5.2f, 0.6f, heading: -90);
+        stage.HideOn(MinigameStates.Success, hint);
+        stage.HideOn(MinigameStates.Fail, hint);
 
         var smith = root.Toy(CharacterType.Bolt, -3.9f, -3.05f, 1.55f).Act(Mood.Idle);
         smith.Owner.Ordered(10);
@@ -56,7 +58,6 @@ internal static class BlackSmitheryTemplate
         smith.RightArm.Grips = hammer;
         game.characterAnim = AddNerves(smith);
 
-        var offset = 0f;
         root.EachFrame(() =>
         {
             if (game.state < MinigameStates.InPlay)
@@ -66,7 +67,7 @@ internal static class BlackSmitheryTemplate
             bottom.LocalXY = new Vector2(AnvilX - 1.4f, ShoeY - limit);
             if (game.state != MinigameStates.InPlay)
                 return;
-            offset = (game.hand.Tilt - game.initialAccel) * ShoePerTilt;
+            var offset = (game.hand.Tilt - game.initialAccel) * ShoePerTilt;
             tongs.LocalXY = new Vector2(AnvilX, ShoeY + Maths.Clamp(offset, -2 * limit, 2 * limit));
             var wait = (game.hand.NextBlow - Time.Fixed) / game.hand.blowInterval.CurrentVal;
             hammer.LocalAngle = HammerAngle(wait);
@@ -80,7 +81,7 @@ internal static class BlackSmitheryTemplate
         AddGripCues(game, tongs);
 
         stage.Win(Quench(tongs, shoe, smith, hammer));
-        stage.Lose(Miss(tongs, smith, hammer, () => offset));
+        stage.Lose(Miss(tongs, shoe, smith, hammer));
     }
 
     /// <summary>The hammer rises slowly from the last blow and comes down fast for the next: 1 just after a blow, 0 as the next lands.</summary>
@@ -119,8 +120,11 @@ internal static class BlackSmitheryTemplate
         .Act(1.2f, smith, Mood.Cheer, Move.Wave).Sound(1.3f, "Sparkle");
 
     /// <summary>The blind swing lands where the shoe was, on the tongs: they fly, and the shoe drops on the smith's foot.</summary>
-    private static Clip Miss(SceneObject tongs, Toy smith, SceneObject hammer, Func<float> offset) => new Clip(1.9f)
+    private static Clip Miss(SceneObject tongs, SceneObject shoe, Toy smith, SceneObject hammer) => new Clip(1.9f)
         .Turn(hammer, (0.12f, HammerDown, Ease.In)).Sound(0.12f, "Clank").Burst(0.12f, tongs, Effects.Sparks, 1.5f).Quake(0.12f)
         .Move(tongs, Key.Hold(0.12f), (0.7f, 5.5f, 3.2f, Ease.Out)).Turn(tongs, Key.Hold(0.12f), (0.7f, -150))
+        .At(0.12f, () => shoe.SetParent(smith.Owner.Parent))
+        .Fly(shoe, 0.15f, 0.65f, () => smith.Owner.XY + new Vector2(0.45f, 0.15f), arc: 1.6f, ease: Ease.In)
+        .Turn(shoe, Key.Hold(0.15f), (0.65f, 200)).Sound(0.65f, "Bonk").Burst(0.65f, shoe, Effects.Smoke)
         .Act(0.7f, smith, Mood.Alarm, Move.Jump).Sound(0.75f, "Blacksmith_Ouch").Break(1.2f, smith);
 }
