@@ -25,4 +25,7 @@ public enum Control
     LeftRight,
     UpDown,
     Arrows,
+
+    /// <summary>Touch nothing: the games that are won by holding back.</summary>
+    HandsOff,
 }

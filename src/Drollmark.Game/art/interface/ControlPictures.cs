@@ -23,6 +23,8 @@ public static class ControlPictures
         Control.Scribble => Clip.Loop(1.2f).During(0, 1.2f, t => picture["mouse"].At(0.2f * Maths.Wave(t), 0.08f * Maths.Wave(4 * t))),
         Control.Wiggle => Clip.Loop(0.35f).During(0, 0.35f, t => picture["mouse"].At(0.09f * Maths.Wave(t), 0).Turned(-10 * Maths.Wave(t))),
         Control.Wheel => Clip.Loop(0.8f).Shift(picture["wheel"], (0.2f, 0, 0.04f), (0.6f, 0, -0.04f), (0.8f, 0, 0)),
+        Control.HandsOff => Clip.Loop(1.4f).Shift(picture["mouse"], (0, 0, 0), (0.7f, 0.05f, -0.06f, Ease.Out), (0.85f, 0, 0, Ease.In))
+            .Scale(picture["sign"], (0.7f, 1), (0.8f, 1.15f, Ease.Out), (1, 1)),
         _ => PressingInTurn(picture.Children),
     };
 
