@@ -1,6 +1,7 @@
 namespace Drollmark.Playtest.Players;
 
 /// <summary>For the minigames won by touching nothing: the good player keeps its hands still, the careless one gives in and clicks.</summary>
+[Plays("TrainSafety/TrainSafety_SeatTemptation")]
 [Plays("Winter/Winter_Pole")]
 internal sealed class RestraintPlayer : Player<MiniGame>
 {
