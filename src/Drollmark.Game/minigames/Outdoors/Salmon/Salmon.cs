@@ -50,6 +50,7 @@ public sealed class Salmon : MinigameEventListener
         (stateFinished, landed, recycled) = (false, false, false);
         (progress, progressSpeed) = (0, 1 / Math.Max(jumpDuration, 0.01f));
         fishColliderTransform.LocalXY = Vector2.Zero;
+        SetTouchable(true);
         fishRotatorTransform.LocalAngle = 0;
         mainSGVRenderer.SortingOrder = sortingLayer;
 
@@ -91,6 +92,9 @@ public sealed class Salmon : MinigameEventListener
         {
             Audio.Play(kTapSound);
             stateFinished = true;
+
+            // Caught, it stays where it is for its tapped animation, but must not take the tap meant for a fish behind it.
+            SetTouchable(false);
             fishAnim.SetTrigger(tappedAnimTrigger);
             return;
         }
@@ -111,6 +115,12 @@ public sealed class Salmon : MinigameEventListener
         }
 
         Place();
+    }
+
+    private void SetTouchable(bool touchable)
+    {
+        if (fishColliderTransform.Get<Collider2D>() is { } collider)
+            collider.Enabled = touchable;
     }
 
     private void Place()
