@@ -92,15 +92,16 @@ public sealed class Salmon : MinigameEventListener
         {
             Audio.Play(kTapSound);
             stateFinished = true;
-
-            // Caught, it stays where it is for its tapped animation, but must not take the tap meant for a fish behind it.
-            SetTouchable(false);
             fishAnim.SetTrigger(tappedAnimTrigger);
             return;
         }
 
+        // Caught, it stays where it is for its tapped animation, but from the next frame on takes no tap meant for a fish behind it.
         if (stateFinished)
+        {
+            SetTouchable(false);
             return;
+        }
 
         progress += progressSpeed * Time.Delta;
         if (progress > 1)

@@ -68,9 +68,9 @@ internal static class SalmonTemplate
         var ring = root.Place(Art["ring"], 0, 0);
         var fish = root.AddChild("Fish");
         var body = fish.AddChild("Body");
-        body.Add(new CircleCollider2D { Radius = 0.6f });
+        body.Add(new CircleCollider2D { Radius = 0.65f });
         var rotator = body.AddChild("Rotator");
-        var drawing = rotator.Place(Art["salmon"], 0, 0).Turned(67.5f);
+        var drawing = rotator.Place(Art["salmon"], 0, 0).Scaled(1.1f).Turned(67.5f);
         var salmon = root.Add(new Salmon
         {
             mainSGVRenderer = root,
