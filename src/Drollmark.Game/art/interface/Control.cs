@@ -28,4 +28,7 @@ public enum Control
 
     /// <summary>Grab, throw and let go on the way.</summary>
     Flick,
+
+    /// <summary>Touch nothing: the games that are won by holding back.</summary>
+    HandsOff,
 }

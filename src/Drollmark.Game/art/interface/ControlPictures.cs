@@ -26,6 +26,8 @@ public static class ControlPictures
         Control.Flick => Clip.Loop(1.3f).Show(0, picture["mouse/button"]).Hide(0, picture["rays"])
             .Move(picture["mouse"], (0, -0.16f, -0.12f), (0.35f, -0.16f, -0.12f), (0.55f, 0.12f, 0.14f, Ease.In), (1.3f, -0.16f, -0.12f))
             .Hide(0.5f, picture["mouse/button"]).Show(0.5f, picture["rays"]).Hide(0.85f, picture["rays"]),
+        Control.HandsOff => Clip.Loop(1.4f).Shift(picture["mouse"], (0, 0, 0), (0.7f, 0.05f, -0.06f, Ease.Out), (0.85f, 0, 0, Ease.In))
+            .Scale(picture["sign"], (0.7f, 1), (0.8f, 1.15f, Ease.Out), (1, 1)),
         _ => PressingInTurn(picture.Children),
     };
 
