@@ -52,6 +52,21 @@ public sealed class TouchInOrderTests : IDisposable
         Assert.Equal(2, game.CurrentTouchIdx);
     }
 
+    [Theory]
+    [InlineData(0, 3, 0)]
+    [InlineData(3, 4, 1)]
+    [InlineData(4, 5, 2)]
+    [InlineData(30, 5, 2)]
+    public void TheDifficultyPicksTheLayoutAndTheSkiersRun(int difficulty, int torches, int pattern)
+    {
+        var game = (MinigameWinterRocketSki)Start("Winter/Winter_RocketSki", difficulty);
+        rig.WaitUntil(() => game.state == MinigameStates.InPlay);
+
+        Assert.Equal(torches, game.TouchObjects.Count);
+        Assert.Equal(pattern, game.playerCharacter.GetFloat("Pattern"));
+        Assert.All(game.TouchObjects, torch => Assert.True(torch.Owner.IsActiveInHierarchy));
+    }
+
     private MiniGameRioFootball Start(string id, int difficulty)
     {
         new DebugRound { Id = id, Difficulty = difficulty }.Begin();

@@ -2,6 +2,7 @@ namespace Drollmark.Playtest.Players;
 
 /// <summary>Clicks whatever is marked as next, and then looks for the next mark: the marks are a ring and a pennant that everyone sees.</summary>
 [Plays("Rio/Rio_Football")]
+[Plays("Winter/Winter_RocketSki")]
 internal sealed class TouchInOrderPlayer : Player<MiniGameRioFootball>
 {
     private const float PointerSpeed = 2400;
