@@ -5,6 +5,7 @@ namespace Drollmark.Game.Tests;
 public sealed class TouchEachOnceTests : IDisposable
 {
     private const string Blocking = "Train/Train_Blocking";
+    private const string Forcing = "Train/Train_Forcing";
 
     private readonly GameRig rig = new();
 
@@ -15,53 +16,78 @@ public sealed class TouchEachOnceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)]
-    [InlineData(2, 2)]
-    [InlineData(3, 3)]
-    [InlineData(8, 3)]
-    public void TheSafetyDifficultyAndNotTheRunsSetsHowManyBlockTheDoorsAndForHowLong(int safety, int blockers)
+    [InlineData(Blocking, 0, 1)]
+    [InlineData(Blocking, 1, 2)]
+    [InlineData(Blocking, 2, 2)]
+    [InlineData(Blocking, 3, 3)]
+    [InlineData(Blocking, 8, 3)]
+    [InlineData(Forcing, 0, 1)]
+    [InlineData(Forcing, 3, 3)]
+    public void TheSafetyDifficultyAndNotTheRunsSetsHowManyAndForHowLong(string id, int safety, int targets)
     {
-        var game = Start<MiniGameTrainBlocking>(Blocking, safety);
+        var game = Start(id, safety);
 
-        Assert.Equal(blockers, game.characters.Count(character => character.IsActiveInHierarchy));
+        Assert.Equal(targets, Targets(game).Count);
         var time = new ScaledFloat(game.TotalGameTime.fromVal, game.TotalGameTime.toVal, game.TotalGameTime.limit);
         time.UpdateScaling(safety);
         Assert.Equal(time.CurrentVal, game.GetGameTime());
     }
 
     [Fact]
-    public void EachPassengerCountsOnceAndOnlyInPlay()
+    public void NothingIsCaughtUntilTheDoorsShut()
     {
-        var game = Start<MiniGameTrainBlocking>(Blocking, safety: 3);
-        var blockers = game.characters.Where(character => character.IsActiveInHierarchy).ToList();
-        var place = blockers[0].XY;
-        Touch(blockers[0]);
-        Assert.Equal(place, blockers[0].XY);
+        rig.WaitUntil(() => GameStateManager.InstanceOrNull?.GameState is not (null or GameState.None));
+        new DebugRound { Id = Forcing }.Begin();
+        rig.WaitUntil(() => MinigameManager.InstanceOrNull?.currentMinigame?.state == MinigameStates.ShowingIntro);
+        var game = (MiniGameTrainForcing)MinigameManager.Instance.currentMinigame!;
+        Assert.Empty(Targets(game));
+
+        rig.WaitUntil(() => game.state == MinigameStates.PreGameDelay);
+        Assert.Equal(game.LimbsActive, [.. Targets(game).Select(limb => Array.IndexOf(game.limbs, limb))]);
+    }
+
+    [Theory]
+    [InlineData(Blocking)]
+    [InlineData(Forcing)]
+    public void EachCountsOnceAndOnlyInPlay(string id)
+    {
+        var game = Start(id, safety: 3);
+        var targets = Targets(game);
+        var places = targets.ConvertAll(Grip);
+        Touch(places[0]);
+        Assert.Equal(places[0], Grip(targets[0]));
 
         rig.WaitUntil(() => game.state == MinigameStates.InPlay);
-        Touch(blockers[0]);
-        Touch(blockers[0], at: place);
-        Touch(blockers[1]);
+        Touch(places[0]);
+        Touch(places[0]);
+        Touch(places[1]);
         Assert.Equal(MinigameStates.InPlay, game.state);
 
-        Touch(blockers[2]);
+        Touch(places[2]);
         Assert.NotEqual(MinigameStates.InPlay, game.state);
         Assert.InRange(game.GetScore(), 101, 200);
     }
 
-    private T Start<T>(string id, int safety)
-        where T : MiniGame
+    /// <summary>Who is in the doors, or what is caught in them.</summary>
+    private static List<SceneObject> Targets(MiniGame game) => game switch
+    {
+        MiniGameTrainBlocking blocking => [.. blocking.characters.Where(character => character.IsActiveInHierarchy)],
+        MiniGameTrainForcing forcing => [.. forcing.limbs.Where(limb => limb.IsActiveInHierarchy)],
+        _ => [],
+    };
+
+    /// <summary>The middle of a passenger's body, or of what is caught.</summary>
+    private static Vector2 Grip(SceneObject target) => target.Find("Target")?.XY ?? target.XY;
+
+    private MiniGame Start(string id, int safety)
     {
         rig.WaitUntil(() => GameStateManager.InstanceOrNull?.GameState is not (null or GameState.None));
         for (var won = 0; won < safety; won++)
             GameStateManager.Instance.IncreaseSafetyBonus();
         new DebugRound { Id = id }.Begin();
         rig.WaitUntil(() => MinigameManager.InstanceOrNull?.currentMinigame?.state == MinigameStates.PreGameDelay);
-        return (T)MinigameManager.Instance.currentMinigame!;
+        return MinigameManager.Instance.currentMinigame!;
     }
 
-    /// <summary>Clicks the middle of a passenger's body, or where it stood.</summary>
-    private void Touch(SceneObject character, Vector2? at = null) =>
-        rig.Click(Camera.Main!.WorldToScreen(((at ?? character.XY) + new Vector2(0, 1)).WithZ()).XY);
+    private void Touch(Vector2 place) => rig.Click(Camera.Main!.WorldToScreen(place.WithZ()).XY);
 }

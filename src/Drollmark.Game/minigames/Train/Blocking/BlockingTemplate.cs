@@ -71,19 +71,10 @@ internal static class BlockingTemplate
         var right = doors.Place(Art["leaf"], x + HalfDoor + (LeafWidth / 2), LeafY);
         var doorway = new Doorway(x, blocker, left, right);
 
-        var target = blocker.Owner.AddChild("Target").At(0, 1.05f).Add(new CircleCollider2D { Radius = 0.85f }).Owner;
-        target.Add(new TouchableObject
+        blocker.Owner.AddChild("Target").At(0, 1.05f).Add(new CircleCollider2D { Radius = 0.85f }).Owner.OnFirstTouch(game, () =>
         {
-            onlyTriggerInPlay = true,
-            turnOffColliderOnInteract = true,
-            callAnimTriggerOnInteract = false,
-            OnInteracted = () =>
-            {
-                if (game.state != MinigameStates.InPlay)
-                    return;
-                game.CharacterTouched();
-                doorway.StepBack();
-            },
+            game.CharacterTouched();
+            doorway.StepBack();
         });
         return doorway;
     }
