@@ -14,6 +14,7 @@ public sealed class ConnectTests : IDisposable
 
     [Theory]
     [InlineData("Extreme/Extreme_Bungee")]
+    [InlineData("Space/Space_Teleportation")]
     public void NothingConnectsBeforePlayNorAfterTheResult(string id)
     {
         var game = Start(id);
@@ -38,7 +39,7 @@ public sealed class ConnectTests : IDisposable
     [Fact]
     public void ALineIsDrawnFromTheEndWhereTheDragBeganAndConnectsAtThreeTimesTheOtherEndsRadius()
     {
-        var game = Start("Extreme/Extreme_Bungee");
+        var game = (MiniGameExtremeBungee)Start("Extreme/Extreme_Bungee");
         rig.WaitUntil(() => game.state == MinigameStates.InPlay);
         var connector = game.dragConnectors[0];
         var (from, to) = (connector.endB.Owner.Position, connector.endA.Owner.Position);
@@ -59,11 +60,25 @@ public sealed class ConnectTests : IDisposable
         Release();
     }
 
-    private MiniGameExtremeBungee Start(string id)
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 3)]
+    [InlineData(4, 4)]
+    [InlineData(30, 4)]
+    public void TeleportationKeepsMoreWithTheDifficultyAndSomeOfEachGroup(int difficulty, int kept)
     {
-        new DebugRound { Id = id, Difficulty = 4 }.Begin();
+        var game = (MinigameSpaceTeleportation)Start("Space/Space_Teleportation", difficulty);
+
+        Assert.Equal(kept, game.Owner.GetAllInChildren<DragConnector>().Count);
+        Assert.Equal(kept, game.dragConnectors1.Count + game.dragConnectors2.Count);
+        Assert.All((List<DragConnector>[])[game.dragConnectors1, game.dragConnectors2], group => Assert.NotEmpty(group));
+    }
+
+    private MiniGame Start(string id, int difficulty = 4)
+    {
+        new DebugRound { Id = id, Difficulty = difficulty }.Begin();
         rig.WaitUntil(() => MinigameManager.InstanceOrNull?.currentMinigame is not null);
-        return (MiniGameExtremeBungee)MinigameManager.Instance.currentMinigame!;
+        return MinigameManager.Instance.currentMinigame!;
     }
 
     private void Connect(DragConnector connector)

@@ -2,6 +2,7 @@ namespace Drollmark.Playtest.Players;
 
 /// <summary>Draws each connection that is still open from one end to the end that bears its mark, left to right.</summary>
 [Plays("Extreme/Extreme_Bungee")]
+[Plays("Space/Space_Teleportation")]
 internal sealed class ConnectingPlayer : Player<MiniGame>
 {
     private const float LineSpeed = 1500;
