@@ -15,6 +15,7 @@ public sealed class ConnectTests : IDisposable
     [Theory]
     [InlineData("Extreme/Extreme_Bungee")]
     [InlineData("Space/Space_Teleportation")]
+    [InlineData("School/School_Twinkle")]
     public void NothingConnectsBeforePlayNorAfterTheResult(string id)
     {
         var game = Start(id);

@@ -3,6 +3,7 @@ namespace Drollmark.Playtest.Players;
 /// <summary>Draws each connection that is still open from one end to the end that bears its mark, left to right.</summary>
 [Plays("Extreme/Extreme_Bungee")]
 [Plays("Space/Space_Teleportation")]
+[Plays("School/School_Twinkle")]
 internal sealed class ConnectingPlayer : Player<MiniGame>
 {
     private const float LineSpeed = 1500;
