@@ -61,6 +61,9 @@ public class DragConnector : Component, ICompletable, IMZDraggable, IMZDragCondi
 
     public void OnDragBegin(Vector3 startPos, TouchCamera dragCamera)
     {
+        if (!IsInPlay)
+            return;
+
         beingDragged = true;
         var fromA = Vector3.DistanceSquared(startPos, endA.Owner.Position) < Vector3.DistanceSquared(startPos, endB.Owner.Position);
         var (start, target) = fromA ? (endA, endBCollider) : (endB, endACollider);
