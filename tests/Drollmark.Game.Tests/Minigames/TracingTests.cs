@@ -12,7 +12,7 @@ public sealed class TracingTests : IDisposable
         rig.Dispose();
     }
 
-    public static TheoryData<string> Routes => new("Train/Train_Handcar");
+    public static TheoryData<string> Routes => new("Train/Train_Handcar", "Extreme/Extreme_Volcano");
 
     [Theory]
     [MemberData(nameof(Routes))]
