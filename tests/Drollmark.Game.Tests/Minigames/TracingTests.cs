@@ -12,7 +12,7 @@ public sealed class TracingTests : IDisposable
         rig.Dispose();
     }
 
-    public static TheoryData<string> Routes => new("Train/Train_Handcar", "Extreme/Extreme_Volcano");
+    public static TheoryData<string> Routes => new("Train/Train_Handcar", "Extreme/Extreme_Volcano", "Medieval/Medieval_Rescue");
 
     [Theory]
     [MemberData(nameof(Routes))]

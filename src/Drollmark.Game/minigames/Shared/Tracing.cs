@@ -71,6 +71,19 @@ public static class Tracing
         return new DrawPathDifficultyData(root, pather, animator, area);
     }
 
+    /// <summary>A toy that stands on a route's handle, walks while it is dragged and worries when it is let go.</summary>
+    public static Toy Walker(this DrawPathDifficultyData route, CharacterType who, float scale = 0.48f)
+    {
+        var walker = route.DrawPath.PathSlider.Owner.Toy(who, 0, -0.35f, scale).Act(Mood.Idle);
+        route.DrawPath.OnDragStartDelegate += () => walker.Act(Mood.Strain, Move.Walk);
+        route.DrawPath.OnDragEndDelegate += () => walker.Act(Mood.Worry);
+        return walker;
+    }
+
+    /// <summary>Of things made for the easy, the medium and the hard route in turn, the one for the route in play.</summary>
+    public static T OfChosenRoute<T>(this MinigameDrawPathBase game, IReadOnlyList<T> perRoute) =>
+        perRoute[game.selectedPathData == game.drawPathEasy ? 0 : game.selectedPathData == game.drawPathMedium ? 1 : 2];
+
     /// <summary>Takes touch for play only, and rings the spot where the finger was when it left the route.</summary>
     public static void Traces(this Stage stage, MinigameDrawPathBase game)
     {

@@ -3,6 +3,7 @@ namespace Drollmark.Playtest.Players;
 /// <summary>Grips the marker and follows the middle of the band that is drawn, at a steady, careful pace, to its end.</summary>
 [Plays("Train/Train_Handcar")]
 [Plays("Extreme/Extreme_Volcano")]
+[Plays("Medieval/Medieval_Rescue")]
 internal sealed class TracingPlayer : Player<MinigameDrawPathBase>
 {
     private const float TraceSpeed = 650;

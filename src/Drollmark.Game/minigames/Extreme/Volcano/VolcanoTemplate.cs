@@ -29,7 +29,7 @@ internal static class VolcanoTemplate
             Route(root, "Medium", 0.95f, basalt, explorers, new(-5.2f, 1.5f), new(-3.6f, -1), new(-1.2f, 1), new(1, -1.9f), new(2.8f, 0.4f), new(4.6f, -2.1f)),
             Route(root, "Hard", 0.8f, basalt, explorers, new(-5.3f, 1.5f), new(-4.2f, -1.8f), new(-2.5f, 1.3f), new(-0.8f, -2.3f), new(1, 1.3f), new(2.9f, -1), new(4.6f, -2.2f)));
 
-        Toy Explorer() => explorers[game.selectedPathData == game.drawPathEasy ? 0 : game.selectedPathData == game.drawPathMedium ? 1 : 2];
+        Toy Explorer() => game.OfChosenRoute(explorers);
         stage.On(MinigameStates.InPlay, () => Explorer().Act(Mood.Worry));
         stage.Intro(new Clip(0.7f).Sound(0, "Volcano_Rumble").Quake(0, 0.08f).At(0, () => crater.Burst(Effects.Smoke, 2)));
         stage.Win(new Clip(1.6f)
@@ -44,11 +44,7 @@ internal static class VolcanoTemplate
     private static DrawPathDifficultyData Route(SceneObject root, string name, float width, Colour rock, List<Toy> explorers, params Vector2[] points)
     {
         var route = root.Route(name, new RouteLook(width, rock, null, Art["boot"], 0.24f, "Volcano_Steps"), points);
-        var handle = route.DrawPath.PathSlider.Owner;
-        var explorer = handle.Toy(CharacterType.Kettle, 0, -0.35f, 0.48f).Act(Mood.Idle);
-        explorers.Add(explorer);
-        route.DrawPath.OnDragStartDelegate += () => explorer.Act(Mood.Strain, Move.Walk);
-        route.DrawPath.OnDragEndDelegate += () => explorer.Act(Mood.Worry);
+        explorers.Add(route.Walker(CharacterType.Kettle));
         return route;
     }
 }
