@@ -92,7 +92,7 @@ public static class Tracing
         stage.EndsTouchWithPlay();
         stage.On(MinigameStates.Fail, () =>
         {
-            if (Input.PointerHeld)
+            if (!game.RanOutOfTime())
                 stage.Root.Burst(Effects.Ring, stage.Camera.ScreenToWorld(Finger.Position).XY);
         });
     }

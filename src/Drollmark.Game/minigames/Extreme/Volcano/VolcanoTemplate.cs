@@ -8,7 +8,7 @@ internal static class VolcanoTemplate
     [Resource("Minigames/Extreme/Extreme_Volcano")]
     private static void Build(SceneObject root)
     {
-        var game = root.Add(new MinigameExtremeVolcano { TotalGameTime = new(8, 7, 6), PostGameTime = 0.2f });
+        var game = root.Add(new MinigameExtremeVolcano { TotalGameTime = new(8, 6.5f, 5), PostGameTime = 0.2f });
         var stage = new Stage(game, "Order_Volcano", Control.Drag);
         stage.Traces(game);
         stage.Backdrop(Art["volcano"]);
@@ -36,7 +36,17 @@ internal static class VolcanoTemplate
             .At(0, () => Explorer().Act(Mood.Cheer, Move.Jump)).Sound(0.2f, "Volcano_Honk").Bump(0.2f, jeep, 0.3f)
             .Sound(0.6f, "Volcano_Rumble").Quake(0.6f, 0.1f).At(0.6f, () => crater.Burst(Effects.Smoke, 3))
             .At(0.9f, () => Explorer().Act(Mood.Cheer, Move.Dance)));
+        // Into the lava where the finger left the rock; or, when the time is up, caught on the ridge as the volcano blows.
         stage.Lose(new Clip(1.6f)
+            .At(0, () =>
+            {
+                if (!game.RanOutOfTime())
+                    return;
+                crater.Burst(Effects.Flames, 3);
+                crater.Burst(Effects.Smoke, 3);
+                Audio.Play("Volcano_Rumble");
+                Camera.Main?.Owner.Shake(0.15f);
+            })
             .Sound(0, "Volcano_Sizzle").At(0, () => Explorer().Act(Mood.Alarm, Move.Jump).Owner.Stream(Effects.Flames, 0, 0.1f))
             .At(0.1f, () => Explorer().Owner.Burst(Effects.Sparks)).Sound(0.9f, "Toy_Break").At(0.9f, () => Explorer().Break()));
     }

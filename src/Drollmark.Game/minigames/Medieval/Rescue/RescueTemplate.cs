@@ -8,7 +8,7 @@ internal static class RescueTemplate
     [Resource("Minigames/Medieval/Medieval_Rescue")]
     private static void Build(SceneObject root)
     {
-        var game = root.Add(new MinigameMedievalRescue { TotalGameTime = new(8, 7, 6), PostGameTime = 0.2f });
+        var game = root.Add(new MinigameMedievalRescue { TotalGameTime = new(8, 6.5f, 5), PostGameTime = 0.2f });
         var stage = new Stage(game, "Order_Rescue", Control.Drag);
         stage.Traces(game);
         stage.Backdrop(Art["moat"]);
@@ -32,10 +32,25 @@ internal static class RescueTemplate
         stage.Win(new Clip(1.6f)
             .Sound(0, "Rescue_Fanfare").At(0, () => Knight().Act(Mood.Cheer, Move.Jump)).Act(0.2f, captive, Mood.Cheer, Move.Jump)
             .At(0.4f, () => captive.Owner.Burst(Effects.Hearts)).At(0.8f, () => Knight().Owner.Burst(Effects.Hearts)));
+        // Into the moat where the finger left the planks; or, when the time is up, the captive gives up hope.
         stage.Lose(new Clip(1.6f)
-            .At(0, () => Knight().Act(Mood.Alarm, Move.Fall)).Sound(0.2f, "Splash").At(0.2f, () => Knight().Owner.Burst(Effects.Splash))
-            .During(0.2f, 0.8f, sunk => Knight().Owner.Children[^1].Opacity = 1 - sunk)
-            .Act(0.3f, captive, Mood.Alarm).Sound(0.5f, "Rescue_Help").At(0.9f, () => Knight().Owner.Stream(Effects.Bubbles)));
+            .At(0, () => Knight().Act(Mood.Alarm, game.RanOutOfTime() ? Move.Stand : Move.Fall))
+            .At(0.2f, () =>
+            {
+                if (game.RanOutOfTime())
+                    return;
+                Audio.Play("Splash");
+                Knight().Owner.Burst(Effects.Splash);
+            })
+            .During(0.2f, 0.8f, sunk => Knight().Owner.Children[^1].Opacity = game.RanOutOfTime() ? 1 : 1 - sunk)
+            .Act(0.3f, captive, Mood.Alarm).Sound(0.5f, "Rescue_Help")
+            .At(0.9f, () =>
+            {
+                if (game.RanOutOfTime())
+                    captive.Break();
+                else
+                    Knight().Owner.Stream(Effects.Bubbles);
+            }));
     }
 
     private static DrawPathDifficultyData Route(SceneObject root, string name, float width, Colour planks, List<Toy> knights, params Vector2[] points)

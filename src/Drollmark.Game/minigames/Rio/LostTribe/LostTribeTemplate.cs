@@ -24,7 +24,7 @@ internal static class LostTribeTemplate
     [Resource("Minigames/Rio/Rio_LostTribe")]
     private static void Build(SceneObject root)
     {
-        var game = root.Add(new MiniGameRioLostTribe { TotalGameTime = new(6, 5, 4), PostGameTime = 0.2f, lineSegmentPrefab = Segment });
+        var game = root.Add(new MiniGameRioLostTribe { TotalGameTime = new(6, 4.5f, 3.5f), PostGameTime = 0.2f, lineSegmentPrefab = Segment });
         var stage = new Stage(game, "Order_LostTribe", Control.Drag);
         game.touchCamera = stage.TouchCamera;
         stage.Backdrop(Art["jungle"]);
@@ -77,9 +77,20 @@ internal static class LostTribeTemplate
             .During(0, 1, along => canoe.XY = AlongLine(game.spawnedLineSegments, along, canoe.XY), Ease.Smooth)
             .Sound(0, "LostTribe_Paddle").Act(0, paddler, Mood.Cheer, Move.Sit).Sound(1, "LostTribe_Drums")
             .Act(1, villager, Mood.Cheer, Move.Dance).Burst(1, villager.Owner, Effects.Confetti));
+        // Over where the line ran ashore; or, when the time is up, the village gives up waiting.
         stage.Lose(new Clip(1.6f)
-            .Sound(0, "LostTribe_Capsize").Act(0, paddler, Mood.Alarm, Move.Sit).Swing(canoe, (0.15f, -20), (0.3f, 25), (0.6f, 175, Ease.In))
-            .Burst(0.6f, canoe, Effects.Splash).Sound(0.6f, "Splash").Act(0.7f, villager, Mood.Worry, Move.Stand).Break(1, paddler));
+            .At(0, () => Audio.Play(game.RanOutOfTime() ? "LostTribe_Sigh" : "LostTribe_Capsize"))
+            .Act(0, paddler, Mood.Alarm, Move.Sit)
+            .During(0, 0.6f, over => canoe.LocalAngle = game.RanOutOfTime() ? 12 * MathF.Sin(over * 4 * MathF.PI) * (1 - over) : 175 * over * over)
+            .At(0.6f, () =>
+            {
+                if (game.RanOutOfTime())
+                    return;
+                canoe.Burst(Effects.Splash);
+                Audio.Play("Splash");
+                paddler.Break();
+            })
+            .Act(0.7f, villager, Mood.Worry, Move.Stand).At(1, () => villager.Act(game.RanOutOfTime() ? Mood.Broken : Mood.Alarm)));
     }
 
     private static IEnumerable<(Vector2, Vector2)> Reaches(Vector2[] branch) => branch.Zip(branch[1..]);

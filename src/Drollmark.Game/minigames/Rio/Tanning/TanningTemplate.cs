@@ -18,6 +18,7 @@ internal static class TanningTemplate
         root.Place(Art["cooler"], 3.1f, -0.1f);
         root.Place(Art["ball"], -0.1f, 0).Bobbing(0.04f, 1.3f);
         root.Place(Art["chair"], 5.6f, -0.2f);
+        var cloud = root.Place(Art["cloud"], -9, 2.55f);
         var lifeguard = root.Toy(CharacterType.Whisk, 5.6f, 1.2f, 0.6f).Act(Mood.Idle);
         game.characters = [Sunbather(root, -4.6f, -1), Sunbather(root, -1.55f, -2.2f), Sunbather(root, 1.55f, -1), Sunbather(root, 4.6f, -2.2f)];
 
@@ -32,10 +33,19 @@ internal static class TanningTemplate
             .At(0, () => Array.ForEach(game.characters, one => one.Owner["sunbather"].Bump(0.3f)))
             .At(0.3f, () => Array.ForEach(game.characters, one => one.Owner.Burst(Effects.Hearts)))
             .Burst(0.6f, lifeguard.Owner, Effects.Confetti));
+        // The one who burnt goes to pieces; or, when the time is up with someone still pale, a cloud puts an end to the sunshine.
         stage.Lose(new Clip(1.6f)
             .Act(0, lifeguard, Mood.Alarm, Move.Jump).Sound(0.1f, "Whoosh")
+            .During(0, 0.9f, over => cloud.LocalXY = new Vector2(game.RanOutOfTime() ? Maths.Lerp(-9, -5, over) : -9, 2.55f), Ease.Out)
             .At(0.2f, () => Mishap(game)?.Owner["sunbather"].Shake(0.12f, 0.6f))
-            .At(0.5f, () => Mishap(game)?.Owner.Burst(Effects.Cogs)).Sound(0.5f, "Toy_Break").Quake(0.5f)
+            .At(0.5f, () =>
+            {
+                if (game.RanOutOfTime())
+                    return;
+                Mishap(game)?.Owner.Burst(Effects.Cogs);
+                Audio.Play("Toy_Break");
+                Camera.Main?.Owner.Shake(0.12f);
+            })
             .Act(1, lifeguard, Mood.Broken, Move.Stand));
     }
 

@@ -11,7 +11,7 @@ internal static class HandcarTemplate
     [Resource("Minigames/Train/Train_Handcar")]
     private static void Build(SceneObject root)
     {
-        var game = root.Add(new MinigameExtraVonkerrestrial { TotalGameTime = new(8, 7, 6), PostGameTime = 0.2f });
+        var game = root.Add(new MinigameExtraVonkerrestrial { TotalGameTime = new(8, 6.5f, 5), PostGameTime = 0.2f });
         var stage = new Stage(game, "Order_Handcar", Control.Drag);
         stage.Traces(game);
         stage.Backdrop(Art["railway"]);
@@ -37,11 +37,14 @@ internal static class HandcarTemplate
         stage.Win(new Clip(1.5f)
             .Sound(0, "Handcar_Whistle").At(0, () => Engine().Burst(Effects.Steam, 1.4f)).Act(0.1f, guard, Mood.Cheer, Move.Jump)
             .At(0.3f, () => Body().Bump(0.3f)).Burst(0.5f, clock, Effects.Confetti).Sound(0.5f, "Ding"));
+        // Off the line where the finger left it; or, when the time is up, out of steam short of the station.
         stage.Lose(new Clip(1.6f)
-            .Sound(0, "Crash").At(0, () => Engine().Burst(Effects.Cogs))
-            .During(0, 0.35f, tipped => Body().LocalAngle = -100 * tipped, Ease.Overshoot)
+            .At(0, () => Audio.Play(game.RanOutOfTime() ? "SlideDown" : "Crash"))
+            .At(0, () => Engine().Burst(game.RanOutOfTime() ? Effects.Steam : Effects.Cogs))
+            .During(0, 0.35f, tipped => Body().LocalAngle = game.RanOutOfTime() ? 0 : -100 * tipped, Ease.Overshoot)
+            .During(0, 0.6f, sagged => Body().LocalScale = new Vector3(1.4f, 1.4f * (game.RanOutOfTime() ? 1 - (0.25f * sagged) : 1), 1))
             .At(0.35f, () => Engine().Stream(Effects.Smoke)).Act(0.4f, guard, Mood.Alarm).Sound(0.4f, "Toy_Yelp")
-            .Break(1, guard));
+            .Bump(0.4f, clock, 0.4f).Break(1, guard));
     }
 
     private static DrawPathDifficultyData Route(SceneObject root, string name, float width, Colour sand, params Vector2[] points)

@@ -22,9 +22,9 @@ internal static class StayingBehindTemplate
             audioGameStart = "StayingBehind_Hum",
             initialIdleDelayMin = new(0.8f, 0.4f, 0.25f),
             initialIdleDelayMax = new(1.8f, 1, 0.6f),
-            idleDelayMin = new(1.3f, 0.7f, 0.45f),
-            idleDelayMax = new(2.2f, 1.2f, 0.7f),
-            animSpeed = new(1, 1.6f, 2.4f),
+            idleDelayMin = new(1.3f, 0.7f, 0.4f),
+            idleDelayMax = new(2.2f, 1.2f, 0.6f),
+            animSpeed = new(1, 1.6f, 2.8f),
         });
         var stage = new Stage(game, "Order_StayingBehind", Control.Click);
         stage.RingsOnMisses();
