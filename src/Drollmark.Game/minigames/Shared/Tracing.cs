@@ -84,17 +84,24 @@ public static class Tracing
     public static T OfChosenRoute<T>(this MinigameDrawPathBase game, IReadOnlyList<T> perRoute) =>
         perRoute[game.selectedPathData == game.drawPathEasy ? 0 : game.selectedPathData == game.drawPathMedium ? 1 : 2];
 
-    /// <summary>Takes touch for play only, and rings the spot where the finger was when it left the route.</summary>
+    /// <summary>Takes touch for play only, and rings a press that misses the handle and the spot where the finger left the route.</summary>
     public static void Traces(this Stage stage, MinigameDrawPathBase game)
     {
         game.touchCamera = stage.TouchCamera;
         stage.StartsTouchWithPlay();
         stage.EndsTouchWithPlay();
+        stage.OnTap(() =>
+        {
+            if (game.state == MinigameStates.InPlay && game.selectedPathData.DrawPath.PathSlider.DragCollider?.Contains(FingerInWorld()) != true)
+                stage.Root.Burst(Effects.Ring, FingerInWorld());
+        });
         stage.On(MinigameStates.Fail, () =>
         {
             if (!game.RanOutOfTime())
-                stage.Root.Burst(Effects.Ring, stage.Camera.ScreenToWorld(Finger.Position).XY);
+                stage.Root.Burst(Effects.Ring, FingerInWorld());
         });
+
+        Vector2 FingerInWorld() => stage.Camera.ScreenToWorld(Finger.Position).XY;
     }
 
     /// <summary>The band as one outline: down one side, round the far end, back up the other side and round the start.</summary>
