@@ -20,7 +20,7 @@ internal static class TanningTemplate
         root.Place(Art["chair"], 5.6f, -0.2f);
         var cloud = root.Place(Art["cloud"], -9, 2.55f);
         var lifeguard = root.Toy(CharacterType.Whisk, 5.6f, 1.2f, 0.6f).Act(Mood.Idle);
-        game.characters = [Sunbather(root, -4.6f, -1), Sunbather(root, -1.55f, -2.2f), Sunbather(root, 1.55f, -1), Sunbather(root, 4.6f, -2.2f)];
+        game.characters = [Sunbather(root, -4.5f, -1), Sunbather(root, -1.6f, -2.2f), Sunbather(root, 1.3f, -1), Sunbather(root, 4.1f, -2.2f)];
 
         stage.UntilResult(() =>
         {
@@ -56,8 +56,8 @@ internal static class TanningTemplate
     private static TanningCharacter Sunbather(SceneObject root, float x, float y)
     {
         var spot = root.AddChild("Sunbather").At(x, y);
-        spot.Place(Art["towel"], 0, 0).Scaled(1.35f);
-        var body = spot.Place(Art["sunbather"], 0, 0.16f).Scaled(1.35f);
+        spot.Place(Art["towel"], 0, 0).Scaled(1.45f);
+        var body = spot.Place(Art["sunbather"], 0, 0.2f).Scaled(1.5f);
         var character = spot.Add(new TanningCharacter
         {
             anim = spot.Add<Animator>(),
@@ -70,7 +70,7 @@ internal static class TanningTemplate
             tannedTintColor = new(1, 0.62f, 0.3f),
             burntColor = new(0.25f, 0.18f, 0.2f),
         });
-        spot.Add(new BoxCollider2D { Size = new(3.5f, 1.15f), Offset = new(0, 0.15f) });
+        spot.Add(new BoxCollider2D { Size = new(3.6f, 1.15f), Offset = new(0.2f, 0.2f) });
         spot.Add(new TouchableObject { onlyTriggerInPlay = true, callAnimTriggerOnInteract = false, OnInteracted = character.OnTapped });
 
         var (front, back) = (body["front"], body["back"]);
