@@ -18,7 +18,7 @@ internal static class HandcarTemplate
         foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-5.9f, -2.6f, 1), (-2.3f, -2.9f, 0.8f), (2.6f, 1.9f, 0.7f), (0.3f, 1.9f, 0.6f)])
             root.Place(Art["tree"], x, y).Scaled(size).Swaying(2, 3);
         root.Place(Art["tower"], 4.3f, 2.05f).Scaled(0.8f);
-        var clock = root.Place(Art["station"])["clock"];
+        var clock = root.Place(Art["station"]).Scaled(1.3f)["clock"];
         var guard = root.Toy(CharacterType.Ringer, 5.6f, -2.55f, 0.7f).Act(Mood.Idle);
         guard.Owner.Ordered(20);
 
