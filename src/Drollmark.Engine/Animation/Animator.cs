@@ -129,8 +129,8 @@ public sealed class Animator : Component
         return layers[index];
     }
 
-    internal Parameter Declare(string name) =>
-        parameters.TryGetValue(name, out var known) ? known : parameters[name] = new Parameter(name);
+    internal Parameter Declare(string name, float initial = 0) =>
+        parameters.TryGetValue(name, out var known) ? known : parameters[name] = new Parameter(name) { Value = initial };
 
     internal Func<bool> Triggered(string name)
     {

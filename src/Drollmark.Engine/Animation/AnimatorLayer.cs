@@ -47,7 +47,7 @@ internal sealed class AnimatorLayer(Animator animator)
         var length = state.Clip.Length;
         var step = state.TimeParameter is { } parameter
             ? (Maths.Clamp01(animator.GetFloat(parameter)) * length) - time
-            : delta * state.Speed;
+            : delta * state.Speed * (state.SpeedParameter is { } speed ? animator.GetFloat(speed) : 1);
         if (justEntered && step < 0 && time == 0 && state.TimeParameter is null)
             time = length;
         var (edge, otherEdge) = step < 0 ? (0f, length) : (length, 0f);

@@ -24,6 +24,8 @@ public sealed class AnimatorState
 
     internal float Speed { get; private set; } = 1;
 
+    internal string? SpeedParameter { get; private set; }
+
     /// <summary>Goes on to another state when the clip has played through.</summary>
     public AnimatorState Then(string state) => Set(() => Next = state);
 
@@ -40,6 +42,9 @@ public sealed class AnimatorState
 
     /// <summary>A negative speed plays backwards. At 0 the clip stays wherever it is put.</summary>
     public AnimatorState AtSpeed(float speed) => Set(() => Speed = speed);
+
+    /// <summary>Multiplies the speed by a float parameter, 1 until set, as it plays: at -1 the clip turns back from where it is.</summary>
+    public AnimatorState SpeedFrom(string parameter) => Set(() => SpeedParameter = animator.Declare(parameter, initial: 1).Name);
 
     /// <summary>Takes the normalised time from a float parameter instead of playing.</summary>
     public AnimatorState TimeFrom(string parameter) => Set(() => TimeParameter = animator.Declare(parameter).Name);

@@ -17,6 +17,8 @@ public abstract class Collider2D : Component
 
     public bool Contains(Vector2 worldPoint) => IsRunning && Outline.Contains(worldPoint);
 
+    public bool ContainsLine(Vector2 from, Vector2 to) => IsRunning && Outline.ContainsLine(from, to);
+
     public bool Overlaps(Collider2D other) => IsRunning && other.IsRunning && Outline.Overlaps(other.Outline);
 
     public Vector2 ClosestPoint(Vector2 worldPoint) => Outline.Contains(worldPoint) ? worldPoint : Outline.NearestOnEdge(worldPoint);

@@ -70,6 +70,28 @@ internal readonly ref struct Outline(ReadOnlySpan<Vector2> points, float radius)
         return first;
     }
 
+    /// <summary>Whether the whole line lies inside, which for a concave shape is more than both of its ends doing so.</summary>
+    public bool ContainsLine(Vector2 from, Vector2 to)
+    {
+        if (!Contains(from) || !Contains(to))
+            return false;
+        if (IsCircle)
+            return true;
+        var line = to - from;
+        for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+        {
+            var (edge, offset) = (points[i] - points[j], points[j] - from);
+            var across = Vector2.Cross(line, edge);
+            if (across == 0)
+                continue;
+            var (alongLine, alongEdge) = (Vector2.Cross(offset, edge) / across, Vector2.Cross(offset, line) / across);
+            if (alongLine is > 0 and < 1 && alongEdge is >= 0 and <= 1)
+                return false;
+        }
+
+        return true;
+    }
+
     public bool Overlaps(Outline other)
     {
         if (!Bounds.Overlaps(other.Bounds))

@@ -25,6 +25,20 @@ public static class Physics2D
         return front;
     }
 
+    /// <summary>The front collider at a point whose object has a <typeparamref name="T"/>, whatever lies in front of it.</summary>
+    public static Collider2D? OverlapPoint<T>(Vector2 point, int layers = AllLayers)
+        where T : class
+    {
+        Collider2D? front = null;
+        foreach (var collider in Colliders)
+        {
+            if (IsOn(collider, layers) && collider.Owner.Get<T>() is not null && collider.Contains(point) && !(front?.Owner.Position.Z < collider.Owner.Position.Z))
+                front = collider;
+        }
+
+        return front;
+    }
+
     /// <summary>The first collider that a line meets, one that it starts in included.</summary>
     public static Hit2D? Linecast(Vector2 from, Vector2 to, int layers = AllLayers)
     {

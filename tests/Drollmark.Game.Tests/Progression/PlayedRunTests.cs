@@ -101,6 +101,14 @@ public sealed class PlayedRunTests
         rig.Wait(0.3f);
         rig.Press(KeyCode.Escape);
         rig.Wait(0.3f);
+
+        // An advert that the rig had already closed may linger as it leaves; the Escape then paused the minigame instead.
+        if (GameStateManager.Instance.paused)
+        {
+            rig.Press(KeyCode.Escape);
+            rig.Wait(0.3f);
+        }
+
         return true;
     }
 }

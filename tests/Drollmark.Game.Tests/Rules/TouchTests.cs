@@ -76,6 +76,19 @@ public sealed class TouchTests : RulesRig
         Assert.True(pather.IsComplete());
     }
 
+    [Fact]
+    public void AHandleIsGrippedThroughTheAreaThatLiesOverIt()
+    {
+        var pather = new SplinePather { pathDrager = new SplineSlider() };
+        Place(pather.pathDrager, radius: 0.5f);
+        pather.pathSpline = new SceneObject("Path").Add<Spline>().Through(new Vector2(-2, 0), new Vector2(2, 0));
+        pather.pathSpline.Owner.Add(pather);
+        new SceneObject("Area") { LocalPosition = new Vector3(0, 0, -1) }.Add(new PolygonCollider2D(new(-3, -1), new(3, -1), new(3, 1), new(-3, 1)));
+
+        Stroke(At(-2, 0), At(0, 0), At(2.2f, 0));
+        Assert.True(pather.IsComplete());
+    }
+
     private static Vector2 At(float x, float y) => Camera.Main!.WorldToScreen(new Vector3(x, y, 0)).XY;
 
     private static void Place(Component part, float radius) => Scenes.Active.Root.Spawn("Part", root =>

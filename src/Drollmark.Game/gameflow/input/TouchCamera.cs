@@ -35,7 +35,8 @@ public class TouchCamera : MinigameEventListener
     public SceneObject? CheckForTouchingGameObject(Vector2 screenPos)
     {
         Vector3 world = Get3DPos(screenPos);
-        if (Physics2D.OverlapPoint(world.XY) is { } flat)
+        // Something to drag is gripped even where it lies over another collider, such as the area that it is dragged across.
+        if ((Physics2D.OverlapPoint<IMZDraggable>(world.XY) ?? Physics2D.OverlapPoint(world.XY)) is { } flat)
         {
             lastTouchHitPos = world;
             return flat.Owner;
