@@ -25,7 +25,7 @@ internal static class WalkingTemplate
             PostGameTime = 0.1f,
             audioGameStart = "Walking_Engine",
         });
-        var stage = new Stage(game, "Order_Walking", Control.Arrows);
+        var stage = new Stage(game, "Order_Walking", Control.Arrows, TitleCard.Bottom);
         stage.Backdrop(Art["skies"]);
         AddAir(root);
 
