@@ -17,7 +17,7 @@ internal static class AvalancheTemplate
     private static void Build(SceneObject root)
     {
         var game = root.Add(new MinigameWinterAvalanche { TotalGameTime = new(4.5f, 2.4f, 1.8f), PostGameTime = 0.05f, audioGameStart = "Avalanche_Rumble" });
-        var stage = new Stage(game, "Order_Avalanche", Control.Click);
+        var stage = new Stage(game, "Order_Avalanche", Control.Click, TitleCard.TopLeft);
         stage.RingsOnMisses();
         stage.Backdrop(Art["valley"]);
         root.Stream(Effects.Snow with { Rate = 4, Burst = 6 });
