@@ -16,7 +16,7 @@ internal static class RescueTemplate
             root.Place(Art["lily"], x, y).Scaled(size).Bobbing(0.03f, 2.4f);
         root.Place(Art["bank"]);
         root.Place(Art["tower"]).Ordered(2);
-        var captive = root.Toy(CharacterType.Teacup, 5.42f, 2.08f, 0.4f).Act(Mood.Worry);
+        var captive = root.Toy(CharacterType.Teacup, 5.17f, 2.08f, 0.4f).Act(Mood.Worry);
         captive.Owner.Ordered(3);
 
         Colour planks = Colour.Hex(0xc98f5a);
