@@ -40,7 +40,7 @@ internal static class BlockingTemplate
         root.Place(Art["bin"]).Ordered(45);
         root.Place(Art["luggage"]).Ordered(45);
 
-        var guard = root.Toy(CharacterType.Lantern, -5.7f, -3.35f).Act(Mood.Worry);
+        var guard = root.Toy(CharacterType.Lantern, -5.25f, -3.35f).Act(Mood.Worry);
         guard.Owner.Ordered(40);
         guard.Hat.Place(Art["cap"], 0, 0.1f);
         guard.RightArm.Slot.Place(Art["whistle"], 0, 0);
