@@ -47,7 +47,7 @@ internal static class ForcingTemplate
             .ToArray();
         train.Place(Art["shell"]);
 
-        var guard = root.Toy(CharacterType.Lantern, -5.5f, -3.2f).Act(Mood.Idle);
+        var guard = root.Toy(CharacterType.Lantern, -5.2f, -3.2f).Act(Mood.Idle);
         guard.Owner.Ordered(40);
         guard.Hat.Place(Art["cap"], 0, 0.1f);
         guard.RightArm.Slot.Place(Art["flag"], 0, 0);
