@@ -42,6 +42,38 @@ public sealed partial class ShippedContentTests : IDisposable
         AssertNone(components.SelectMany(component => Strings(component, TextField())).Where(id => !LocManager.Instance!.Get(LocManager.Languages.English, id, out _)));
     }
 
+    // A card is read in the moment before play: an order broken over two lines is read too late.
+    [Fact]
+    public void EveryOrderFitsItsTitleCardOnOneLineInEveryLanguage()
+    {
+        var shelf = new SceneObject("Shelf").Hidden();
+        foreach (var def in MinigameManager.GetAllMiniGameSet().minigames)
+        {
+            if (Resources.Load<object>(def.GetResourcePath(MinigameDef.ResourceType.GamePrefab)) is Template template)
+                template(shelf.AddChild(def.id));
+        }
+
+        var orders = shelf.GetAllInChildren<LocaleTextUI>(includeInactive: true)
+            .Where(text => text.Owner.Parent?.Parent?.Name == "TitleCard")
+            .Select(text => (Id: text.localeId, Label: text.Owner.Require<Label>()))
+            .DistinctBy(order => order.Id)
+            .ToList();
+        Assert.True(orders.Count > 60, $"only {orders.Count} title cards found");
+        var faults = new List<string>();
+        foreach (var (id, label) in orders)
+        {
+            for (var language = LocManager.Languages.English; language < LocManager.Languages.Count; language++)
+            {
+                LocManager.Instance!.Get(language, id, out var text);
+                label.Text = text;
+                if (label.Overflows || label.Lines.Count() > 1)
+                    faults.Add($"{id} in {language}: {text}");
+            }
+        }
+
+        AssertNone(faults);
+    }
+
     [Fact]
     public void EveryTextThatATableNamesExists()
     {
