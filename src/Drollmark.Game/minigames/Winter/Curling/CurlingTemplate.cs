@@ -3,6 +3,9 @@ namespace Drollmark.Game.Minigames;
 /// <summary>A curling hall, its stands full. A stone glides down the ice and a sweeper runs ahead of it with a broom.</summary>
 internal static class CurlingTemplate
 {
+    /// <summary>From the stone's middle down to where it sits on the ice.</summary>
+    private const float StoneBase = 0.2f;
+
     private static readonly Vector2 StoneAt = new(-1.6f, -2.1f);
 
     /// <summary>Inches of sweep between one swish of the broom and the next.</summary>
@@ -31,8 +34,9 @@ internal static class CurlingTemplate
         game.background.State("Gliding", Clip.Loop(1).During(0, 1, t => ice.Offset = new Vector2(t, 0)));
         var house = root.Place(Art["house"], 9, -2.15f).Ordered(-998);
 
-        root.Shadow(StoneAt.X, StoneAt.Y + 0.02f, 2.1f);
+        var shadow = root.Shadow(StoneAt.X, StoneAt.Y - StoneBase, 2.5f);
         var stone = root.Place(Art["stone"]).At(StoneAt).Scaled(1.3f);
+        shadow.EachFrame(() => shadow.XY = stone.XY - new Vector2(0, StoneBase));
         var sweeper = root.Toy(CharacterType.Kettle, 1.1f, -2.75f, 1.1f).Act(Mood.Worry, Move.Walk);
         var broom = root.Place(Art["broom"], 0.55f, -0.6f).Ordered(5);
         sweeper.LeftArm.Grips = broom.AddChild("Upper").At(0.03f, -0.35f);
