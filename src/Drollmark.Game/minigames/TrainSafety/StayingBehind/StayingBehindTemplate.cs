@@ -26,7 +26,7 @@ internal static class StayingBehindTemplate
             idleDelayMax = new(2.2f, 1.2f, 0.6f),
             animSpeed = new(1, 1.6f, 2.8f),
         });
-        var stage = new Stage(game, "Order_StayingBehind", Control.Click);
+        var stage = new Stage(game, "Order_StayingBehind", Control.Click, TitleCard.Bottom);
         stage.RingsOnMisses();
         stage.Backdrop(Art["platform"]);
         root.Place(Art["clock"])["hand"].Spinning(-60);
