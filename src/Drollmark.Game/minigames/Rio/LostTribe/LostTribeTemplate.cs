@@ -77,7 +77,7 @@ internal static class LostTribeTemplate
             .During(0, 1, along => canoe.XY = AlongLine(game.spawnedLineSegments, along, canoe.XY), Ease.Smooth)
             .Sound(0, "LostTribe_Paddle").Act(0, paddler, Mood.Cheer, Move.Sit).Sound(1, "LostTribe_Drums")
             .Act(1, villager, Mood.Cheer, Move.Dance).Burst(1, villager.Owner, Effects.Confetti));
-        // Over where the line ran ashore; or, when the time is up, the village gives up waiting.
+        // Over where the line ran ashore; or, when the time is up, the village gives up waiting and hauls its flag down.
         stage.Lose(new Clip(1.6f)
             .At(0, () => Audio.Play(game.RanOutOfTime() ? "LostTribe_Sigh" : "LostTribe_Capsize"))
             .Act(0, paddler, Mood.Alarm, Move.Sit)
@@ -90,7 +90,12 @@ internal static class LostTribeTemplate
                 Audio.Play("Splash");
                 paddler.Break();
             })
-            .Act(0.7f, villager, Mood.Worry, Move.Stand).At(1, () => villager.Act(game.RanOutOfTime() ? Mood.Broken : Mood.Alarm)));
+            .Act(0.7f, villager, Mood.Worry, Move.Stand).At(1, () => villager.Act(game.RanOutOfTime() ? Mood.Broken : Mood.Alarm))
+            .During(0.5f, 1.1f, down =>
+            {
+                if (game.RanOutOfTime())
+                    flag.Opacity = 1 - down;
+            }, Ease.In));
     }
 
     private static IEnumerable<(Vector2, Vector2)> Reaches(Vector2[] branch) => branch.Zip(branch[1..]);
