@@ -16,7 +16,7 @@ internal static class WaxingTemplate
     private static void Build(SceneObject root)
     {
         var game = root.Add(new MinigameYetiWaxing { TotalGameTime = new(6, 4.5f, 3.5f), PostGameTime = 0.2f, audioGameStart = "Waxing_Horn" });
-        var stage = new Stage(game, "Order_Waxing", Control.DragDown);
+        var stage = new Stage(game, "Order_Waxing", Control.DragDown, TitleCard.Bottom);
         stage.RingsOnMisses();
         stage.Backdrop(Art["summit"]);
         var clock = root.Place(Art["clock"]);
