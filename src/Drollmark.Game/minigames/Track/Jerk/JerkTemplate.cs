@@ -3,8 +3,8 @@ namespace Drollmark.Game.Minigames;
 /// <summary>The weightlifting hall of the stadium: a lifter under the bar on the platform, the judges' lamps, the crowd on the benches.</summary>
 internal static class JerkTemplate
 {
-    private const float Floor = -2.2f;
-    private const float Hips = -1.15f;
+    private const float Floor = -2.45f;
+    private const float Hips = -1.4f;
     private const float Size = 0.8f;
 
     private static Drawing Art => Drawing.Load("minigames/Track/Jerk/hall");
