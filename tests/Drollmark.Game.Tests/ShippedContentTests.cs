@@ -22,6 +22,9 @@ public sealed partial class ShippedContentTests : IDisposable
             .. MinigameManager.GetAllMiniGameSet().minigames.Select(def => def.GetResourcePath(MinigameDef.ResourceType.GamePrefab)),
             .. Enumerable.Range(0, (int)CharacterType.Count).Select(who => $"CharPrefabs/CH_{(CharacterType)who}_Prefab"),
             .. Defs.misc.interstitialLifeDefs.Values.Select(def => def.path),
+            .. MinigameManager.GetAllMiniGameSet().minigames.Select(def => GameInterstitial.GetBackgroundResource(RoundType.Normal, def.type)),
+            GameInterstitial.GetBackgroundResource(RoundType.QuickPlay, MinigameType.None),
+            .. Enum.GetValues<StationType>().Where(StationUnlockables.HasShields).Select(station => $"{StationPictures.Folder}/{station}"),
         ];
         var shelf = new SceneObject("Shelf").Hidden();
         foreach (var path in paths.Distinct())
@@ -34,6 +37,19 @@ public sealed partial class ShippedContentTests : IDisposable
             if (path == HouseAdKit.BannerPath)
                 root.Add(new HouseAdBanner { Anchor = default, Background = default, Click = () => { } });
             template(root);
+        }
+
+        // The templates that a built one holds, such as a minigame's pieces that it makes in play, are built beside their holder.
+        HashSet<Template> built = [];
+        var held = new Queue<(SceneObject Holder, Template Template)>(HeldTemplates(shelf));
+        while (held.TryDequeue(out var next))
+        {
+            if (!built.Add(next.Template))
+                continue;
+            var root = next.Holder.AddChild(next.Template.Method.Name);
+            next.Template(root);
+            foreach (var inner in HeldTemplates(root).ToList())
+                held.Enqueue(inner);
         }
 
         var components = shelf.GetAllInChildren<Component>(includeInactive: true);
@@ -107,6 +123,12 @@ public sealed partial class ShippedContentTests : IDisposable
 
         static IEnumerable<Part> AllParts(Part part) => part.Children.SelectMany(AllParts).Append(part);
     }
+
+    private static IEnumerable<(SceneObject Holder, Template Template)> HeldTemplates(SceneObject root) =>
+        root.GetAllInChildren<Component>(includeInactive: true).SelectMany(component => component.GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .SelectMany(field => field.GetValue(component) switch { Template one => [one], IEnumerable<Template> many => many, _ => [] })
+            .Select(template => (component.Owner, template)));
 
     private static void AssertNone(IEnumerable<string> faults) => Assert.Equal("", string.Join(", ", faults.Distinct()));
 
