@@ -22,6 +22,9 @@ public sealed partial class ShippedContentTests : IDisposable
             .. MinigameManager.GetAllMiniGameSet().minigames.Select(def => def.GetResourcePath(MinigameDef.ResourceType.GamePrefab)),
             .. Enumerable.Range(0, (int)CharacterType.Count).Select(who => $"CharPrefabs/CH_{(CharacterType)who}_Prefab"),
             .. Defs.misc.interstitialLifeDefs.Values.Select(def => def.path),
+            .. MinigameManager.GetAllMiniGameSet().minigames.Select(def => GameInterstitial.GetBackgroundResource(RoundType.Normal, def.type)),
+            GameInterstitial.GetBackgroundResource(RoundType.QuickPlay, MinigameType.None),
+            .. Enum.GetValues<StationType>().Where(StationUnlockables.HasShields).Select(station => $"{StationPictures.Folder}/{station}"),
         ];
         var shelf = new SceneObject("Shelf").Hidden();
         foreach (var path in paths.Distinct())
@@ -34,6 +37,19 @@ public sealed partial class ShippedContentTests : IDisposable
             if (path == HouseAdKit.BannerPath)
                 root.Add(new HouseAdBanner { Anchor = default, Background = default, Click = () => { } });
             template(root);
+        }
+
+        // The templates that a built one holds, such as a minigame's pieces that it makes in play, are built beside their holder.
+        HashSet<Template> built = [];
+        var held = new Queue<(SceneObject Holder, Template Template)>(HeldTemplates(shelf));
+        while (held.TryDequeue(out var next))
+        {
+            if (!built.Add(next.Template))
+                continue;
+            var root = next.Holder.AddChild(next.Template.Method.Name);
+            next.Template(root);
+            foreach (var inner in HeldTemplates(root).ToList())
+                held.Enqueue(inner);
         }
 
         var components = shelf.GetAllInChildren<Component>(includeInactive: true);
@@ -75,23 +91,45 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryTextThatATableNamesExists()
+    public void EveryTextPictureAndSoundThatATableNamesExists()
     {
-        var ids = MinigameManager.GetAllMiniGameSet().minigames.Select(def => def.titleLocaleId);
-        AssertNone(ids.Where(id => !LocManager.Instance!.Contains(LocManager.Categories.Overworld, id)));
+        var texts = LocManager.Instance!;
+        var minigames = MinigameManager.GetAllMiniGameSet().minigames;
+        var achievements = Defs.achievements.allDefsList;
+        var advent = AdventData.Parse(Resources.LoadText(UI_AdventCalendar.dataPath)!);
+        AssertNone(minigames.Select(def => def.titleLocaleId).Where(id => !texts.Contains(LocManager.Categories.Overworld, id)));
+        AssertNone(achievements.Select(def => def.GetDescLocaleId()).Where(id => !texts.Contains(LocManager.Categories.Achievements, id)));
+        AssertNone(Defs.characters.defsList.Select(def => def.type.ToString()).Where(name => !texts.Contains(LocManager.Categories.Overworld, name)));
+
+        string[] pictures =
+        [
+            .. minigames.Where(def => def.promptImage != "").Select(def => def.GetResourcePath(MinigameDef.ResourceType.PromptImage)),
+            .. achievements.Select(def => AchievementDef.kIconsPath + def.icon),
+            .. advent.SelectMany(day => day.iconsRewards.Prepend(day.iconMain)),
+        ];
+        AssertNone(pictures.Where(path => Resources.TryLoad<Picture>(path) is null));
+        AssertNone(Defs.cards.defsList.Select(def => def.graphicResourcePath).Where(path => Resources.TryLoad<Template>(path) is null));
+        AssertNone(achievements.Where(def => def.rewardId != "" && Defs.rewards.Get(def.rewardId) is null).Select(def => def.id));
+        AssertNone(achievements.OfType<FinishMinigameAchievementDef>().Select(def => def.minigameId).Where(id => minigames.All(def => def.id != id)));
+        AssertNone(Defs.misc.interstitialLifeDefs.Values.Select(def => def.audio).Where(id => id != "" && SoundBank.Find(id) is null));
+        AssertNone(rig.Errors);
     }
 
     [Fact]
-    public void EverySoundThatTheCodePlaysByNameExists()
+    public void EverySoundAndTextThatTheCodeNamesExists()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Drollmark.slnx")))
             root = root.Parent!;
-        var played = Directory.EnumerateFiles(Path.Combine(root.FullName, "src", "Drollmark.Game"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => SoundInCode().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))
+        var code = Directory.EnumerateFiles(Path.Combine(root.FullName, "src", "Drollmark.Game"), "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText)
             .ToList();
+        var played = code.SelectMany(text => SoundInCode().Matches(text).Select(match => match.Groups[1].Value)).ToList();
+        var shown = code.SelectMany(text => TextInCode().Matches(text).Select(match => match.Groups[1].Value)).ToList();
         Assert.Contains("UI_Popup", played);
+        Assert.Contains("Title_Wheel", shown);
         AssertNone(played.Where(id => SoundBank.Find(id) is null));
+        AssertNone(shown.Where(id => !LocManager.Instance!.Get(LocManager.Languages.English, id, out _)));
     }
 
     [Fact]
@@ -118,6 +156,12 @@ public sealed partial class ShippedContentTests : IDisposable
         static IEnumerable<Part> AllParts(Part part) => part.Children.SelectMany(AllParts).Append(part);
     }
 
+    private static IEnumerable<(SceneObject Holder, Template Template)> HeldTemplates(SceneObject root) =>
+        root.GetAllInChildren<Component>(includeInactive: true).SelectMany(component => component.GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .SelectMany(field => field.GetValue(component) switch { Template one => [one], IEnumerable<Template> many => many, _ => [] })
+            .Select(template => (component.Owner, template)));
+
     private static void AssertNone(IEnumerable<string> faults) => Assert.Equal("", string.Join(", ", faults.Distinct()));
 
     private static IEnumerable<string> Strings(Component component, Regex fieldName) => component.GetType()
@@ -134,6 +178,9 @@ public sealed partial class ShippedContentTests : IDisposable
 
     [GeneratedRegex("""(?:Audio\.Play\w*\(|PlayAudio\(|\.Sound\([^,"]+, |const string \w*(?:Sound|Music) = )"(\w+)"[,);]""")]
     private static partial Regex SoundInCode();
+
+    [GeneratedRegex("""(?:OverworldText\.Get\(|LocManager\.Instance[!?]\.Get\((?:LocManager\.Categories\.\w+, )?(?:\w+, )?)"([^"]+)"[,)]""")]
+    private static partial Regex TextInCode();
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();

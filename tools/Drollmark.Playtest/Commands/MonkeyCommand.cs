@@ -25,11 +25,7 @@ internal static class MonkeyCommand
             monkey.Roam(rig, () => Time.Real >= secondsLeft);
             secondsLeft -= Time.Real;
             if (rig.Errors.Count > 0)
-            {
-                var picture = Path.Combine(Path.GetTempPath(), $"drollmark-monkey-{seed}.png");
-                GameRig.Screenshot(picture);
-                Console.Error.WriteLine($"Seed {seed} failed {Time.Real:0.0} s into start {starts + 1}; the screen is in {picture}");
-            }
+                Console.Error.WriteLine($"Seed {seed} failed {Time.Real:0.0} s into start {starts + 1}; {Screenshot(seed)}");
 
             rig.Dispose();
             if (rig.Errors.Count > 0)
@@ -38,5 +34,20 @@ internal static class MonkeyCommand
 
         Console.WriteLine($"Seed {seed} is clean: {starts} starts, {monkey.MinigamesSeen} minigames, {monkey.Clicked.Count} different buttons");
         return 0;
+    }
+
+    // A full disk, say, must not hide the errors that the monkey found.
+    private static string Screenshot(int seed)
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"drollmark-monkey-{seed}.png");
+        try
+        {
+            GameRig.Screenshot(picture);
+            return $"the screen is in {picture}";
+        }
+        catch (IOException fault)
+        {
+            return $"the screen could not be kept: {fault.Message}";
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Drollmark.Game;
 
 /// <summary>The moving picture in each station's popup, 5.4 by 3.6 units about its middle.</summary>
-internal static class StationPictures
+public static class StationPictures
 {
     public const string Folder = "PreGame/Stations";
 
