@@ -1,0 +1,58 @@
+using Drollmark.Playtest;
+
+namespace Drollmark.Game.Tests;
+
+/// <summary>The games of dodging and jumping what comes at a character, and the follower that some of their cameras ride on.</summary>
+public sealed class JumpingTests : IDisposable
+{
+    private readonly GameRig rig = new();
+
+    public void Dispose()
+    {
+        Assert.Empty(rig.Errors);
+        rig.Dispose();
+    }
+
+    [Theory]
+    [InlineData(TrackObject2D.TrackType.XOnly, true, 4, 1)]
+    [InlineData(TrackObject2D.TrackType.YOnly, true, 1, 3)]
+    [InlineData(TrackObject2D.TrackType.Both, true, 4, 3)]
+    [InlineData(TrackObject2D.TrackType.Both, false, 3, 2)]
+    public void AFollowerKeepsItsOffsetOnlyAlongTheAxesItTracks(TrackObject2D.TrackType type, bool keepOffset, float x, float y)
+    {
+        Scenes.Load(SceneNames.Intro);
+        rig.Step();
+        var target = Scenes.Active.Root.Spawn("Runner", _ => { });
+        var follower = Scenes.Active.Root.Spawn("Camera", root =>
+        {
+            root.LocalPosition = new Vector3(1, 1, -10);
+            root.Add(new TrackObject2D { target = target, trackType = type, keepOriginalOffset = keepOffset });
+        });
+        target.LocalXY = new Vector2(3, 2);
+        rig.Step();
+        Assert.Equal(new Vector3(x, y, -10), follower.Position);
+    }
+
+    [Fact]
+    public void AJavelinIsHeardWhenItStrikesTheGroundNotWhenItIsThrown()
+    {
+        var game = Begin<MinigameTrackJavelin>("Track/Track_Javelin");
+        game.SpawnJavelin(new Vector3(3, -2, 0));
+        var javelin = game.spawnTransform.GetAllInChildren<Javelin>().Single();
+        rig.Step();
+        Assert.False(Audio.IsPlaying(javelin.landingSFX));
+
+        var height = javelin.Owner.XY.Y;
+        rig.WaitUntil(() => javelin.Owner.XY.Y <= -2);
+        Assert.True(height > 2);
+        Assert.True(Audio.IsPlaying(javelin.landingSFX));
+    }
+
+    private T Begin<T>(string id)
+        where T : MiniGame
+    {
+        new DebugRound { Id = id }.Begin();
+        rig.WaitUntil(() => MinigameManager.InstanceOrNull?.currentMinigame?.state == MinigameStates.InPlay);
+        return (T)MinigameManager.Instance.currentMinigame!;
+    }
+}
