@@ -40,3 +40,9 @@ internal sealed class SkatingPlayer : HazardJumpingPlayer<MinigameWinterSkating>
 {
     protected override SceneObject Character => Game.charAnim.Owner;
 }
+
+[Plays("Water/Water_Shark")]
+internal sealed class SharkPlayer : HazardJumpingPlayer<MinigameWaterShark>
+{
+    protected override SceneObject Character => Game.charAnim.Owner;
+}

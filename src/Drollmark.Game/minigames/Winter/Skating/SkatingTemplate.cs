@@ -62,16 +62,7 @@ internal static class SkatingTemplate
         var drawing = crack.Place(Art["crack"], 0, 0.3f).Hidden();
         drawing.Name = "drawing";
         var hole = crack.Place(Art["hole"], 0, 0.1f).Hidden();
-        var lastX = crack.XY.X;
-        crack.EachFrame(() =>
-        {
-            var moved = crack.XY.X != lastX;
-            lastX = crack.XY.X;
-            if (game.state == MinigameStates.InPlay)
-                drawing.SetActive(moved);
-            if (moved && crack.XY.X > 5.3f)
-                Audio.Play("IceSkating_Crack");
-        });
+        SweepingHazardStaging.ShownWhileSweeping(game, crack, drawing, "IceSkating_Crack");
         var anim = crack.Add<Animator>();
         anim.State("Run", Clip.Loop(0.24f).Squash(drawing, (0.12f, 1.08f, 0.96f), (0.24f, 1, 1)));
         anim.State("Fail", new Clip(0.4f).Show(0, hole).Scale(hole, (0, 0.3f), (0.3f, 1, Ease.Overshoot)).Burst(0, hole, Effects.Splash)
