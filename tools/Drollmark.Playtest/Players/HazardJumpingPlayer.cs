@@ -46,3 +46,9 @@ internal sealed class SharkPlayer : HazardJumpingPlayer<MinigameWaterShark>
 {
     protected override SceneObject Character => Game.charAnim.Owner;
 }
+
+[Plays("School/School_RainbowRush")]
+internal sealed class RainbowRushPlayer : HazardJumpingPlayer<MinigameRainbowRush>
+{
+    protected override SceneObject Character => Game.charAnim.Owner;
+}

@@ -43,6 +43,12 @@ public abstract class MinigameSweepingHazardBase : MiniGame
     /// <summary>What the sweep moves: the pivot itself unless a game moves something under it.</summary>
     protected virtual SceneObject MovedHazard => hazardPivot;
 
+    /// <summary>
+    /// A loop that plays from the pre-game delay to the post-game delay while the character is on the ground, or none. It stops for a
+    /// jump and plays again on the landing, unless the result is in by then.
+    /// </summary>
+    protected virtual string? RunningLoop => null;
+
     public override bool TimeUpWasGameWon() => true;
 
     public override int GetScore() => FlatScore;
@@ -81,6 +87,26 @@ public abstract class MinigameSweepingHazardBase : MiniGame
     {
         base.StartGame();
         ResetHazard();
+    }
+
+    protected override void OnPreGameDelay() => Audio.Play(RunningLoop);
+
+    protected override void OnPostGameDelay(bool success) => Audio.Stop(RunningLoop);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Audio.Stop(RunningLoop);
+    }
+
+    /// <summary>The character is off the ground, and the loop pauses.</summary>
+    protected void StopRunningLoop() => Audio.Stop(RunningLoop);
+
+    /// <summary>Back on the ground: the loop again, but not into the outro.</summary>
+    protected void ResumeRunningLoop()
+    {
+        if (state <= MinigameStates.InPlay)
+            Audio.Play(RunningLoop);
     }
 
     /// <summary>A press while the character was on the ground: <see cref="isJumping"/> is already set.</summary>

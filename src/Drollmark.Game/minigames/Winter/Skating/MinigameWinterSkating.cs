@@ -14,13 +14,12 @@ public sealed class MinigameWinterSkating : MinigameSweepingHazardBase
 
     protected override SceneObject MovedHazard => crackAnim.Owner;
 
+    protected override string RunningLoop => kSkateLoop;
+
     public override void OnCharacterJumpLanded()
     {
         base.OnCharacterJumpLanded();
-
-        // A jump that lands after the result would leave the loop running through the outro.
-        if (state <= MinigameStates.InPlay)
-            Audio.Play(kSkateLoop);
+        ResumeRunningLoop();
     }
 
     protected override void InitGame()
@@ -31,20 +30,10 @@ public sealed class MinigameWinterSkating : MinigameSweepingHazardBase
         snowAnim.Speed = snowAnimSpeed.CurrentVal;
     }
 
-    protected override void OnPreGameDelay() => Audio.Play(kSkateLoop);
-
-    protected override void OnPostGameDelay(bool success) => Audio.Stop(kSkateLoop);
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Audio.Stop(kSkateLoop);
-    }
-
     protected override void Jump()
     {
         charAnim.SetTrigger("Jump");
-        Audio.Stop(kSkateLoop);
+        StopRunningLoop();
     }
 
     protected override void OnHazardHit()
