@@ -48,6 +48,25 @@ public sealed class JumpingTests : IDisposable
         Assert.True(Audio.IsPlaying(javelin.landingSFX));
     }
 
+    [Theory]
+    [InlineData(25, 0.5f)]
+    [InlineData(50, 0.1944f)]
+    [InlineData(0, 4.5f)]
+    [InlineData(-10, 4.5f)]
+    public void AHurdlersHangTimeStaysPositiveAndFiniteWhateverTheSpeed(float speed, float hang) =>
+        Assert.Equal(hang, MinigameTrackHurdles.HangTimeFor(speed), 0.001f);
+
+    [Fact]
+    public void AHurdlersOutroIsStagedWhereTheRunnerFell()
+    {
+        var game = Begin<MinigameTrackHurdles>("Track/Track_Hurdles");
+        var runner = game.hurdleCharacter.Owner;
+        rig.WaitUntil(() => game.state == MinigameStates.ShowingOutro);
+        rig.Wait(0.5f);
+        Assert.True(runner.XY.X > 20);
+        Assert.InRange(Camera.Main!.Owner.XY.X - runner.XY.X, 0, 20);
+    }
+
     private T Begin<T>(string id)
         where T : MiniGame
     {
