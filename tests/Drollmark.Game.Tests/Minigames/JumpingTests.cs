@@ -67,6 +67,38 @@ public sealed class JumpingTests : IDisposable
         Assert.InRange(Camera.Main!.Owner.XY.X - runner.XY.X, 0, 20);
     }
 
+    [Fact]
+    public void CratersAreSpacedApartEvenWhenTheSceneAsksForNoSpacing()
+    {
+        var game = Begin<MinigameSpaceAntiGravHurdles>("Space/Space_AntiGravHurdles");
+        var before = game.planetTrans.Children.Count;
+        (game.minSpaceBetweenCraters, game.maxSpaceBetweenCraters) = (0, -3);
+        game.SpawnCraters();
+        Assert.InRange(game.planetTrans.Children.Count - before, 300, 360);
+    }
+
+    [Fact]
+    public void TheFloaterBouncesOffTheEdgesOfTheSkyAndStaysInPlay()
+    {
+        var game = Begin<MinigameSpaceAntiGravHurdles>("Space/Space_AntiGravHurdles");
+        game.bubbles.ForEach(bubble => bubble.SetActive(false));
+        var floater = game.character;
+        List<(float Y, float Rising)> seen = [];
+        foreach (var held in (bool[])[true, false])
+        {
+            rig.App.Input.SetButton(MouseButton.Left, held);
+            for (var step = 0; step < 80; step++)
+            {
+                rig.Step();
+                seen.Add((floater.Owner.XY.Y, floater.Velocity.Y));
+            }
+        }
+
+        Assert.All(seen, at => Assert.InRange(at.Y, floater.minY, floater.maxY));
+        Assert.Contains(seen[..80], at => at.Y < floater.minY + 0.3f && at.Rising > 0);
+        Assert.Contains(seen[80..], at => at.Y > floater.maxY - 0.3f && at.Rising < 0);
+    }
+
     private T Begin<T>(string id)
         where T : MiniGame
     {
