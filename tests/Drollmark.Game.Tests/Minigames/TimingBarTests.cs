@@ -1,0 +1,55 @@
+using Drollmark.Playtest;
+
+namespace Drollmark.Game.Tests;
+
+public class TimingBarTests
+{
+    private const string PlatformPanic = "TrainSafety/TrainSafety_PlatformPanic";
+
+    [Fact]
+    public void APressIsJudgedWhereTheFingerWentDownNotWhereItLifted()
+    {
+        // Down as the marker crosses the middle, and up a fifth of a second later, when it has left the window.
+        var heldFor = -1;
+        Assert.True(Drive(PlatformPanic, game =>
+        {
+            var bar = ((MinigameTimedInteractBase)game).progressBar.Value;
+            if (game.state == MinigameStates.InPlay && heldFor < 0 && Math.Abs(bar - 0.5f) < 0.03f)
+                heldFor = 0;
+            else if (heldFor >= 0 && ++heldFor > 12)
+                heldFor = -1;
+            App.Current.Input.SetButton(MouseButton.Left, heldFor >= 0);
+        }));
+    }
+
+    [Theory]
+    [InlineData(Skill.Good, true)]
+    [InlineData(Skill.Careless, false)]
+    public void WithoutTheAutomaticOutroTheStepsMadeAreJudgedWhenTheTimeIsUp(Skill skill, bool wins)
+    {
+        float? timeLeftAtTheResult = null;
+        var (won, errors) = new Trial(PlatformPanic, skill, 0, Seed: 2).Run(game =>
+        {
+            ((MinigameTrainSafetyPlatformPanic)game).playOutroAutomatically = false;
+            if (game.state > MinigameStates.InPlay)
+                timeLeftAtTheResult ??= game.GetTimeRemaining();
+        });
+        Assert.Empty(errors);
+        Assert.Equal(wins, won);
+        Assert.True(timeLeftAtTheResult <= 0);
+    }
+
+    /// <summary>Plays a minigame at difficulty 0 with no player but the test, which sets the input after every step.</summary>
+    private static bool Drive(string id, Action<MiniGame> drive)
+    {
+        using var rig = new GameRig(new AppHost { Seed = 1 });
+        MinigameResults? results = null;
+        new DebugRound { Id = id, Finished = finished => results = finished }.Begin();
+        rig.WaitUntil(() => MinigameManager.InstanceOrNull?.currentMinigame is not null, seconds: 5);
+        var minigame = MinigameManager.Instance.currentMinigame!;
+        rig.Stepped += () => drive(minigame);
+        rig.WaitUntil(() => results is not null, seconds: 30);
+        Assert.Empty(rig.Errors);
+        return results!.won;
+    }
+}
