@@ -7,6 +7,7 @@ public class RingTests
     [Theory]
     [InlineData("Rio/Rio_Capoeira", 16)]
     [InlineData("Rio/Rio_Capoeira", 30)]
+    [InlineData("GoT/GoT_ShortTalk", 30)]
     public void TheSingleRingLeavesAWindowAPersonCanHitAtAnyDifficulty(string id, int difficulty)
     {
         var (won, errors) = new Trial(id, Skill.Good, difficulty, Seed: 3).Run();
