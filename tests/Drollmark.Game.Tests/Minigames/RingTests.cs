@@ -37,4 +37,29 @@ public class RingTests
 
     [Fact]
     public void ABandWithoutTracksLeavesTheMusicAlone() => Assert.Null(MinigameRioCapoeria.TrackAt([], 3));
+
+    [Theory]
+    [InlineData("School/School_CarolConfusion", false)]
+    [InlineData("Outdoors/Outdoors_Kumbaya", true)]
+    public void ATapBeforeTheRingHasClosedFailsTheConcertButNotTheCampfireSong(string id, bool wins)
+    {
+        // Every ring is tapped at its middle the moment it shows.
+        var (pressed, shakenAfter) = (false, (float?)null);
+        float? result = null;
+        var (won, errors) = new Trial(id, Skill.Good, 0, Seed: 1).Run(game =>
+        {
+            var shown = game.Owner.GetAllInChildren<KumbayaIndicator>().FirstOrDefault(ring => ring.IsCountingDown && ring.TimeSinceStarted < 0.3f);
+            if (shown is not null && !pressed)
+                App.Current.Input.MoveMouse(Camera.Main!.WorldToScreen(shown.Owner.Position).XY);
+            App.Current.Input.SetButton(MouseButton.Left, pressed = shown is not null && !pressed);
+            if (game.state > MinigameStates.InPlay)
+                result ??= game.TimeSinceGameStarted;
+            if (Camera.Main!.Owner.LocalPosition.X != 0)
+                shakenAfter ??= game.TimeSinceGameStarted - result;
+        });
+        Assert.Empty(errors);
+        Assert.Equal(wins, won);
+        if (!wins)
+            Assert.InRange(shakenAfter ?? 0, 1.9f, 2.2f);
+    }
 }
