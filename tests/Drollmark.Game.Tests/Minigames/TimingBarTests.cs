@@ -39,6 +39,25 @@ public class TimingBarTests
         Assert.True(timeLeftAtTheResult <= 0);
     }
 
+    [Theory]
+    [InlineData(Skill.Good)]
+    [InlineData(Skill.Careless)]
+    public void TheVaultsBarComesInWhateverTheOutcomeAndIsMetOnlyOnceItHasArrived(Skill skill)
+    {
+        List<(float X, bool Met)> outro = [];
+        var (_, errors) = new Trial("Track/Track_Vault", skill, 0, Seed: 1).Run(game =>
+        {
+            var vault = (MinigameTrackVault)game;
+            if (game.state == MinigameStates.ShowingOutro)
+                outro.Add((vault.goal.Position.X, vault.character.CurrentState()?.Name != "Running"));
+        });
+        Assert.Empty(errors);
+        var arrived = outro.Min(frame => frame.X);
+        Assert.InRange(outro[0].X - arrived, 15.7f, 16);
+        Assert.All(outro.Where(frame => frame.Met), frame => Assert.Equal(arrived, frame.X));
+        Assert.Contains(outro, frame => frame.Met);
+    }
+
     /// <summary>Plays a minigame at difficulty 0 with no player but the test, which sets the input after every step.</summary>
     private static bool Drive(string id, Action<MiniGame> drive)
     {

@@ -2,7 +2,8 @@ namespace Drollmark.Playtest.Players;
 
 /// <summary>
 /// Watches the marker sweep, judges from its pace when it will next cross the middle of the green window, and makes the gesture a
-/// reaction ahead, so that the finger lands then. The careless player makes it as soon as play starts, wherever the marker is.
+/// reaction ahead, so that the finger lands then. The careless player waits to see the marker in the middle of the green, and so lands a
+/// reaction too late.
 /// </summary>
 internal abstract class TimingBarPlayer<TGame> : Player<TGame>
     where TGame : MinigameTimedInteractBase
@@ -43,7 +44,11 @@ internal abstract class TimingBarPlayer<TGame> : Player<TGame>
     protected override IEnumerable<Deed> Careless()
     {
         yield return Hands.MoveTo(Rest);
-        yield return Gesture();
+        while (true)
+        {
+            yield return Hands.WaitFor(() => Crossing() is < Hands.ReactionTime / 10, 5);
+            yield return Gesture();
+        }
     }
 
     /// <summary>
