@@ -58,6 +58,24 @@ public class TimingBarTests
         Assert.Contains(outro, frame => frame.Met);
     }
 
+    [Theory]
+    [InlineData(Skill.Good, "Unseat")]
+    [InlineData(Skill.Careless, "Unseated")]
+    public void TheJoustsOutroLastsUntilItsChargeHasBeenSeen(Skill skill, string charge)
+    {
+        var (outroStart, outroEnd, shown) = ((float?)null, 0f, "");
+        var (_, errors) = new Trial("Medieval/Medieval_Jousting", skill, 0, Seed: 1).Run(game =>
+        {
+            if (game.state != MinigameStates.ShowingOutro)
+                return;
+            outroStart ??= Time.Fixed;
+            (outroEnd, shown) = (Time.Fixed, ((MinigameMedievalJousting)game).minigameAnimator.CurrentState()!.Name);
+        });
+        Assert.Empty(errors);
+        Assert.Equal(charge, shown);
+        Assert.InRange(outroEnd - outroStart!.Value, 1.5f, 1.8f);
+    }
+
     /// <summary>Plays a minigame at difficulty 0 with no player but the test, which sets the input after every step.</summary>
     private static bool Drive(string id, Action<MiniGame> drive)
     {
