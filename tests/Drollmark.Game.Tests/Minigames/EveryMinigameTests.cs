@@ -4,6 +4,9 @@ namespace Drollmark.Game.Tests;
 
 public class EveryMinigameTests
 {
+    /// <summary>Minigames whose rules cannot be lost, so that a careless player wins them as surely as a good one.</summary>
+    public static readonly HashSet<string> CannotBeLost = ["Outdoors/Outdoors_Kumbaya"];
+
     public static TheoryData<string> Ids => [.. Trial.PlayableIds()];
 
     [Theory]
@@ -11,7 +14,7 @@ public class EveryMinigameTests
     public void AGoodPlayerWinsAndACarelessOneLoses(string id)
     {
         Assert.InRange(Wins(id, Skill.Good, 0, 2, 4, 4), 3, 4);
-        Assert.InRange(Wins(id, Skill.Careless, 0, 0, 0), 0, 1);
+        Assert.InRange(Wins(id, Skill.Careless, 0, 0, 0), CannotBeLost.Contains(id) ? 3 : 0, CannotBeLost.Contains(id) ? 3 : 1);
     }
 
     [Fact]

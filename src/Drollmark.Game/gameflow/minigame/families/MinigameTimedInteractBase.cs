@@ -20,19 +20,25 @@ public abstract class MinigameTimedInteractBase : MiniGame
     protected float currentBarTime;
     protected bool movingUp = true;
 
+    // Where the bar stood as the finger went down: a person times the press, and a tap is only known once it lifts.
+    private float barTimeAtPress;
+
     public override void UpdateGamePlay()
     {
         base.UpdateGamePlay();
         currentBarTime += movingUp ? Time.Delta : -Time.Delta;
         movingUp = movingUp ? currentBarTime < barTime.CurrentVal : currentBarTime <= 0;
         progressBar.Value = currentBarTime / barTime.CurrentVal;
+        if (Input.PointerDown)
+            barTimeAtPress = currentBarTime;
         if (TouchGestures.instance.UpdateGestures() == interactType)
             OnTouchBar();
     }
 
     protected abstract void OnTouchBar();
 
-    protected bool IsBarInCenter() => Math.Abs(currentBarTime - barTime.CurrentVal / 2) < innerBarTime.CurrentVal / 2;
+    /// <summary>Whether the bar was inside the window when the finger went down for the gesture. Both edges are outside.</summary>
+    protected bool IsBarInCenter() => Math.Abs(barTimeAtPress - barTime.CurrentVal / 2) < innerBarTime.CurrentVal / 2;
 
     protected override void InitGame()
     {

@@ -1,0 +1,4 @@
+namespace Drollmark.Playtest.Players;
+
+[Plays("Medieval/Medieval_Jousting")]
+internal sealed class JoustingPlayer : TimingBarPlayer<MinigameMedievalJousting>;

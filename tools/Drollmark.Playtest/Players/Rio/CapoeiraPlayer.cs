@@ -1,0 +1,4 @@
+namespace Drollmark.Playtest.Players;
+
+[Plays("Rio/Rio_Capoeira")]
+internal sealed class CapoeiraPlayer : RingPlayer<MinigameRioCapoeria>;
