@@ -99,6 +99,17 @@ public sealed class JumpingTests : IDisposable
         Assert.Contains(seen[80..], at => at.Y > floater.maxY - 0.3f && at.Rising < 0);
     }
 
+    [Fact]
+    public void ARiverOfMoreRowsThanFloatsIsKeptToTheFloatsItHas()
+    {
+        var game = Begin<MinigameOutdoorsRiver>("Outdoors/Outdoors_River");
+        game.numSpawns = 8;
+        game.LayoutObstacles();
+        Assert.Equal(MinigameOutdoorsRiver.kMostRows, game.Rows);
+        Assert.Equal(game.maxSpawnY, game.GetRowHeight(game.Rows), 0.001f);
+        Assert.Null(game.GetObstacleInRow(5));
+    }
+
     private T Begin<T>(string id)
         where T : MiniGame
     {
