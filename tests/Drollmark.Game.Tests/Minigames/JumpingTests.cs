@@ -110,6 +110,18 @@ public sealed class JumpingTests : IDisposable
         Assert.Null(game.GetObstacleInRow(5));
     }
 
+    [Fact]
+    public void ACourseAskedForNoColumnsBetweenTrapsStillHasGroundAfterEachTrap()
+    {
+        var game = Begin<MinigameExtremeParkour>("Extreme/Extreme_Parkour");
+        (game.minNumColumnsBetweenTraps, game.maxNumColumnsBetweenTraps) = (new(0, 0), new(0, 0));
+        game.CreateMapData();
+        var kinds = game.parkourMapData.ConvertAll(column => column.BlockType);
+        Assert.Contains(ParkourBlockTypes.AnimalTrap, kinds);
+        Assert.DoesNotContain(kinds.Zip(kinds.Skip(1)), pair => pair is (ParkourBlockTypes.AnimalTrap, ParkourBlockTypes.AnimalTrap));
+        Assert.Equal(ParkourBlockTypes.Platform, kinds[0]);
+    }
+
     private T Begin<T>(string id)
         where T : MiniGame
     {
