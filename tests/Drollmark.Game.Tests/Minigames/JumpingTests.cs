@@ -99,6 +99,29 @@ public sealed class JumpingTests : IDisposable
         Assert.Contains(seen[80..], at => at.Y > floater.maxY - 0.3f && at.Rising < 0);
     }
 
+    [Fact]
+    public void ARiverOfMoreRowsThanFloatsIsKeptToTheFloatsItHas()
+    {
+        var game = Begin<MinigameOutdoorsRiver>("Outdoors/Outdoors_River");
+        game.numSpawns = 8;
+        game.LayoutObstacles();
+        Assert.Equal(MinigameOutdoorsRiver.kMostRows, game.Rows);
+        Assert.Equal(game.maxSpawnY, game.GetRowHeight(game.Rows), 0.001f);
+        Assert.Null(game.GetObstacleInRow(5));
+    }
+
+    [Fact]
+    public void ACourseAskedForNoColumnsBetweenTrapsStillHasGroundAfterEachTrap()
+    {
+        var game = Begin<MinigameExtremeParkour>("Extreme/Extreme_Parkour");
+        (game.minNumColumnsBetweenTraps, game.maxNumColumnsBetweenTraps) = (new(0, 0), new(0, 0));
+        game.CreateMapData();
+        var kinds = game.parkourMapData.ConvertAll(column => column.BlockType);
+        Assert.Contains(ParkourBlockTypes.AnimalTrap, kinds);
+        Assert.DoesNotContain(kinds.Zip(kinds.Skip(1)), pair => pair is (ParkourBlockTypes.AnimalTrap, ParkourBlockTypes.AnimalTrap));
+        Assert.Equal(ParkourBlockTypes.Platform, kinds[0]);
+    }
+
     private T Begin<T>(string id)
         where T : MiniGame
     {

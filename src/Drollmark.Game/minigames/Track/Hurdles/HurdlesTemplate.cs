@@ -32,7 +32,7 @@ internal static class HurdlesTemplate
         var stage = new Stage(game, "Order_Hurdles", Control.Click, height: Stage.StandardHeight * Zoom);
         game.touchCamera = stage.TouchCamera;
         game.spawnTrans = root.AddChild("Hurdles").Ordered(10);
-        AddScenery(stage.Camera.Owner);
+        FollowingScenery.Add(stage.Camera.Owner, Zoom, Art["sky"], (Art["stands"], 0.15f), (Art["boards"], 0.5f), (Art["lanes"], 1));
         stage.Camera.Owner.Add(new TrackObject2D { target = runner, trackType = TrackObject2D.TrackType.XOnly });
 
         var toy = AddRunner(game, runner);
@@ -50,24 +50,6 @@ internal static class HurdlesTemplate
     {
         root.Place(Art["hurdle"]).Scaled(Zoom);
         root.Add(new BoxCollider2D { Size = new Vector2(1.2f, 4), Offset = new Vector2(0, 2), IsTrigger = true });
-    }
-
-    /// <summary>The standing sky and, sliding by at their own pace as the camera runs along, the stands, the boards and the lanes.</summary>
-    private static void AddScenery(SceneObject camera)
-    {
-        var view = camera.AddChild("View");
-        view.LocalPosition = new Vector3(0, 0, 10);
-        view.Place(Art["sky"]).Scaled(Zoom).Ordered(-1000);
-        (TiledSprite Layer, float Pace)[] layers =
-            [(view.Tiles(Art["stands"], 1320, 0), 0.15f), (view.Tiles(Art["boards"], 1320, 0), 0.5f), (view.Tiles(Art["lanes"], 1320, 0), 1)];
-        foreach (var (layer, _) in layers)
-            layer.Owner.Scaled(Zoom).Ordered(-900);
-        var period = 13.2f * Zoom;
-        view.EachFrame(() =>
-        {
-            foreach (var (layer, pace) in layers)
-                layer.Offset = new Vector2(camera.XY.X * pace / period, 0);
-        });
     }
 
     private static Toy AddRunner(MinigameTrackHurdles game, SceneObject runner)
