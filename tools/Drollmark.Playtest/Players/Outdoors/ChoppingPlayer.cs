@@ -1,0 +1,4 @@
+namespace Drollmark.Playtest.Players;
+
+[Plays("Outdoors/Outdoors_Chopping")]
+internal sealed class ChoppingPlayer : TimingBarPlayer<MinigameOutdoorsChopping>;
