@@ -24,6 +24,9 @@ internal abstract class TimingBarPlayer<TGame> : Player<TGame>
     /// <summary>Where the hand rests to make the gesture, in screen pixels: over the scene, clear of the bar, the card and the buttons.</summary>
     protected virtual Vector2 Rest => Screen.Size / 2;
 
+    /// <summary>The way to swipe, as the title card shows it, or zero for a tap.</summary>
+    protected virtual Vector2 Stroke => Vector2.Zero;
+
     protected override IEnumerable<Deed> Good()
     {
         yield return Hands.MoveTo(Rest);
@@ -73,18 +76,7 @@ internal abstract class TimingBarPlayer<TGame> : Player<TGame>
         return (Math.Abs(end - at) + Math.Abs(end - middle)) / speed;
     }
 
-    private Deed Gesture() => Game.interactType switch
-    {
-        GestureTypes.Tap => Hands.Click(),
-        var swipe => Hands.InTurn(Hands.Press(), Hands.Rest, Hands.MoveTo(Rest + (Along(swipe) * SwipeLength)), Hands.Rest, Hands.Release(),
-            Hands.MoveTo(Rest)),
-    };
-
-    private static Vector2 Along(GestureTypes swipe) => swipe switch
-    {
-        GestureTypes.SwipeUp => Vector2.UnitY,
-        GestureTypes.SwipeDown => -Vector2.UnitY,
-        GestureTypes.SwipeLeft => -Vector2.UnitX,
-        _ => Vector2.UnitX,
-    };
+    private Deed Gesture() => Stroke == Vector2.Zero
+        ? Hands.Click()
+        : Hands.InTurn(Hands.Press(), Hands.Rest, Hands.MoveTo(Rest + (Stroke * SwipeLength)), Hands.Rest, Hands.Release(), Hands.MoveTo(Rest));
 }
