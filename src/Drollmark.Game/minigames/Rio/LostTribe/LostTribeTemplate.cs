@@ -13,7 +13,7 @@ internal static class LostTribeTemplate
     private static readonly Vector2[][] Branches =
     [
         [SecondFork, new(2.8f, 1), new(5, 1.3f)],
-        [SecondFork, new(0.4f, 1.4f)],
+        [SecondFork, new(0.45f, 1f)],
         [FirstFork, new(-3.3f, 1.5f)],
         [FirstFork, new(-1.4f, -2.4f)],
         [SecondFork, new(3, -1.5f), new(5, -2.3f)],

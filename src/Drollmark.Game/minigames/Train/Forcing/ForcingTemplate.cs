@@ -46,6 +46,7 @@ internal static class ForcingTemplate
         var leaves = Seams.SelectMany(seam => (SceneObject[])[train.Place(Art["leaf"], seam - LeafWidth * 1.5f, LeafY), train.Place(Art["leaf"], seam + LeafWidth * 1.5f, LeafY)])
             .ToArray();
         train.Place(Art["shell"]);
+        root.Place(Art["clutter"]).Ordered(30);
 
         var guard = root.Toy(CharacterType.Lantern, -5.2f, -3.2f).Act(Mood.Idle);
         guard.Owner.Ordered(40);
