@@ -40,19 +40,12 @@ public class DiveTests
     [Fact]
     public void LettingGoAsTheTimeRunsOutEndsWithAFallFromTheBoardAndTheWholeMishap()
     {
-        using var rig = new GameRig(new AppHost { Seed = 1 });
-        var (outroSteps, fallen, won) = (0, false, (bool?)null);
-        new DebugRound { Id = "Water/Water_Dive", Difficulty = 0, Finished = results => won = results.won }.Begin();
-        rig.WaitUntil(() => MinigameManager.InstanceOrNull?.currentMinigame is not null, seconds: 5);
-        var game = (MinigameWaterDive)MinigameManager.Instance.currentMinigame!;
-        rig.Stepped += () =>
+        var fallen = false;
+        var (won, outroSteps, errors) = DrivenPlay.Play<MinigameWaterDive>("Water/Water_Dive", 0, game =>
         {
             App.Current.Input.SetButton(MouseButton.Left, game.state == MinigameStates.InPlay && game.GetTimeRemaining() > 0.1f);
-            if (game.state == MinigameStates.ShowingOutro)
-                (outroSteps, fallen) = (outroSteps + 1, game.characterFailPivot.IsActive && !game.characterDivingPivot.IsActive);
-        };
-        rig.WaitUntil(() => won is not null, seconds: 20, "the end of the outro");
-        var errors = rig.Errors;
+            fallen = game.characterFailPivot.IsActive && !game.characterDivingPivot.IsActive;
+        });
 
         Assert.Empty(errors);
         Assert.False(won);
