@@ -17,6 +17,7 @@ public sealed class GameRig : IDisposable
 
     private readonly DesktopWeb web = new(new WebLimits { LoopbackOnly = true });
     private HouseAdCard? dismissed;
+    private int sending;
 
     /// <param name="host">
     /// Its clock and its log are replaced by the rig's. Unless it hands in its own, the game gets the desktop's web limited to this
@@ -33,7 +34,7 @@ public sealed class GameRig : IDisposable
         {
             Clock = Clock,
             Log = Record,
-            Web = given.Web == NoWeb.Send ? web.Send : given.Web,
+            Web = Counted(given.Web == NoWeb.Send ? web.Send : given.Web),
             LocalServices = given.LocalServices.Count > 0 ? given.LocalServices : LocalTournaments.Services(Tournaments),
         });
         Running.Value = this;
@@ -98,6 +99,10 @@ public sealed class GameRig : IDisposable
 
         Clock.Now += TimeSpan.FromSeconds(Time.RealDelta);
         Stepped?.Invoke();
+
+        // The web and the service work on the wall's clock: while the game waits for them, a step gives them a moment, as a frame would.
+        if (Volatile.Read(ref sending) > 0 || Tournaments.IsStarting || GameOnManager.Instance?.IsBusy == true)
+            Thread.Sleep(1);
     }
 
     public void Wait(float seconds)
@@ -140,6 +145,19 @@ public sealed class GameRig : IDisposable
         Tournaments.Dispose();
         web.Dispose();
     }
+
+    private WebSend Counted(WebSend send) => async (request, cancel) =>
+    {
+        Interlocked.Increment(ref sending);
+        try
+        {
+            return await send(request, cancel).ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref sending);
+        }
+    };
 
     private void Tap(Action<bool> set)
     {
