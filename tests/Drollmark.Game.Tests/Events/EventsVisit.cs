@@ -11,7 +11,7 @@ public abstract class EventsVisit : MapVisit
     protected static IEnumerable<TournamentListItem> Rows =>
         Scenes.FindAll<TournamentListItem>().Where(row => row.IsRunning).OrderBy(row => -row.Owner.Position.Y);
 
-    protected static GameOnManager Events => Scenes.FindAll<GameOnManager>().Single();
+    protected static GameOnManager Events => Singleton<GameOnManager>.Instance!;
 
     protected static IEnumerable<LeaderboardListItem> BoardRows => Scenes.FindAll<LeaderboardListItem>().Where(row => row.IsRunning);
 
@@ -24,6 +24,7 @@ public abstract class EventsVisit : MapVisit
     protected void Join(DateTimeOffset? date = null, Action? prepare = null)
     {
         OpenMap(date, prepare);
+        TRACE();
         Click("Map_Events");
         Rig.WaitUntil(() => CanClick("Events_Join"));
         Click("Events_Join");
@@ -50,10 +51,18 @@ public abstract class EventsVisit : MapVisit
         if (CanClick("SafetyPledge_No"))
             Rig.Click("SafetyPledge_No");
         WaitForRound(RoundType.Tournament);
+        Rig.PlayMinigame(Skill.Good);
         Rig.LoseAllLives();
         Rig.WaitThroughAdverts(() => CanClick("GameOver_Map"));
         Rig.Click("GameOver_Map");
         Rig.WaitUntil(() => MapController.Instance is not null && Shows(PanelID.GameOn) && !Events.IsBusy);
+    }
+
+    protected void TRACE()
+    {
+        GameOnManager.debugLogging = true;
+        var file = "/tmp/gameon-" + GetType().Name + ".log";
+        Rig.Logged += (level, line) => { lock (file) File.AppendAllText(file, $"{level} {line}\n"); };
     }
 
     /// <summary>The texts on show, popups' included.</summary>

@@ -101,7 +101,10 @@ public sealed class GameRig : IDisposable
         Stepped?.Invoke();
 
         // The web and the service work on the wall's clock: while the game waits for them, a step gives them a moment, as a frame would.
-        if (Volatile.Read(ref sending) > 0 || Tournaments.IsStarting || GameOnManager.Instance?.IsBusy == true)
+        // Making the service's key on a first start takes seconds of its own.
+        if (Tournaments.IsStarting)
+            Thread.Sleep(5);
+        else if (Volatile.Read(ref sending) > 0 || GameOnManager.Instance?.IsBusy == true)
             Thread.Sleep(1);
     }
 

@@ -170,15 +170,16 @@ public sealed partial class GameOnManager
                 {
                     Log.Warning($"{kTag}PUT /matches/{{id}}/score: {status}; the score is kept for the next opening");
                     ScoreNotSent("Events_ScoreKept", MessageOf(status, text));
+                    GetTournaments(TournamentFilterBys.live, Periods.all);
                     return;
                 }
 
+                // Refused for good: the board shows what the service holds, which after a lost reply may be this very score.
                 PendingScore.Clear();
                 if (!IsAccepted(status))
                 {
                     Log.Warning($"{kTag}PUT /matches/{{id}}/score: {status}");
                     ScoreNotSent("Events_ScoreRefused", MessageOf(status, text));
-                    return;
                 }
 
                 SetMatchRecentlyPlayed(match);

@@ -138,7 +138,7 @@ public sealed partial class GameOnManager
         var connecting = TournamentService.Connect();
         yield return Wait.Until(() => connecting.IsCompleted);
         Busy(-1);
-        if (connecting.Result is null)
+        if (!connecting.IsCompletedSuccessfully || connecting.Result is null)
             ShowError("NETWORK ERROR", "Unable to reach network");
         else
             then();

@@ -149,6 +149,7 @@ public sealed partial class GameOnManager
 
         underWay.Clear();
         activeWebRequests = 0;
+        busyPopup.SetActive(false);
         renewing = false;
     }
 

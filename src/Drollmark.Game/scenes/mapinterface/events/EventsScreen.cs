@@ -8,7 +8,7 @@ internal static class EventsScreen
 {
     private const float TopRow = 306;
     private const float RowWidth = 900;
-    private const float RowHeight = 124;
+    private const float RowHeight = 112;
     private const float PrizeWidth = 560;
     private const float PrizeHeight = 92;
 
@@ -51,7 +51,7 @@ internal static class EventsScreen
         layer.Ribbon("Events_Title", 0, TopRow - 4, 560);
         layer.CloseButton(584, TopRow, manager.CloseGameOn);
         var board = layer.Plate(40, -36, RowWidth + 80, 560);
-        var list = board.List(0, 0, RowWidth + 20, 520, spacing: 14);
+        var list = board.List(0, 0, RowWidth + 20, 516, spacing: 10);
         manager.tournamentListParent = list.Content.Owner;
         manager.noTournamentsMessage = board.Area("None").Hidden();
         manager.noTournamentsMessage.Symbol(Icon.Calendar, 0, 70, 120);
@@ -66,7 +66,7 @@ internal static class EventsScreen
         face.Add(new Image { Picture = Widgets.Art[$"button-{Hue.Cream}"], Border = new Vector2(30, 32) });
         var row = root.Add(new TournamentListItem
         {
-            tournamentImage = face.Picture(Art["GameOnEventImage_Default"], -330, 4, 150, 104),
+            tournamentImage = face.Picture(Art["GameOnEventImage_Default"], -330, 4, 136, 96),
             titleLabel = face.Label(30, 22, 440, 50, 36).Aligned(0),
             subTitleLabel = face.Label(30, -24, 440, 40, 25).Aligned(0),
         });
@@ -99,9 +99,9 @@ internal static class EventsScreen
         details.timeLeftLabel = left.Label(20, 2, 280, 44, 30);
         details.leaderboardButton = card.TextButton("Events_Board", 0, -218, details.ViewLeaderboard, Hue.Teal, 380, 70, Icon.Trophy);
 
-        var prizes = layer.Plate(262, 10, 640, 470);
-        prizes.Ribbon("Events_Prizes", 0, 230, 400);
-        details.prizesParent = prizes.Area("Prizes", 0, -30, PrizeWidth, 400)
+        var prizes = layer.Plate(262, -20, 640, 420);
+        prizes.Ribbon("Events_Prizes", 0, 206, 400);
+        details.prizesParent = prizes.Area("Prizes", 0, -30, PrizeWidth, 320)
             .Add(new LayoutGroup { Columns = 1, Spacing = new Vector2(12), Alignment = new Vector2(0.5f, 1) }).Owner;
         details.prizeItemPrefab = PrizeRow;
         layer.TextButton("Events_Play", 262, -280, details.TournamentSelected, Hue.Orange, 380, 90, Icon.Play);
@@ -177,7 +177,6 @@ internal static class EventsScreen
         plate.RoundButton(Icon.Next, 310, -6, () => picker.TurnSecond(1), Hue.Gold, 64).Owner.Name = "Name_SecondNext";
         plate.TextButton("Events_OtherName", 0, -104, picker.Shuffle, Hue.Sky, 300, 66, Icon.Replay);
         plate.TextButton("Events_Join", 0, -196, manager.WelcomeScreenAccepted, Hue.Green, 320, 84, Icon.Tick);
-        layer.Diorama(-470, -220).Toy(CharacterType.Radio, scale: 1.1f).Act(Mood.Cheer, Move.Wave);
     }
 
     private static void AddResult(SceneObject layer, GameOnManager manager)
@@ -189,8 +188,8 @@ internal static class EventsScreen
         var body = layer.Popup(780, 520);
         popup.titleLabel = body.RibbonLabel(0, 256, 560);
         body.CloseButton(372, 244, () => layer.SetActive(false));
-        popup.tournamentImage = body.Picture(Art["GameOnEventImage_Default"], -230, 110, 230, 160);
-        popup.subTitleLabel = body.Label(-230, 10, 300, 40, 24);
+        popup.tournamentImage = body.Picture(Art["GameOnEventImage_Default"], -200, 110, 230, 160);
+        popup.subTitleLabel = body.Label(-200, 10, 300, 40, 24);
         body.Text("Events_YourRank", 140, 170, 360, 40, 28);
         var medal = body.Picture(Art["medal"], 140, 84, 110, 132).Owner;
         popup.rankingValueLabel = medal.Label(0, -6, 96, 44, 36).Outlined();
