@@ -90,7 +90,6 @@ public class EventsFaultTests : EventsVisit
     public void ARequestWithNoReplyEndsAtItsDeadlineAndAnOutageShowsOnePopup()
     {
         OpenMap();
-        TRACE();
         Rig.Logged += (_, line) => logged.Add(line);
         Click("Map_Events", "Events_Join");
         WaitForList();

@@ -24,7 +24,6 @@ public abstract class EventsVisit : MapVisit
     protected void Join(DateTimeOffset? date = null, Action? prepare = null)
     {
         OpenMap(date, prepare);
-        TRACE();
         Click("Map_Events");
         Rig.WaitUntil(() => CanClick("Events_Join"));
         Click("Events_Join");
@@ -33,7 +32,15 @@ public abstract class EventsVisit : MapVisit
 
     protected void WaitForList()
     {
-        Rig.WaitUntil(() => Rows.Count() == 4 && !Events.IsBusy);
+        try
+        {
+            Rig.WaitUntil(() => Rows.Count() == 4 && !Events.IsBusy);
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"The list has {Rows.Count()} rows; showing: {string.Join(", ", Events.Owner.Children.Where(child => child.IsActive).Select(child => child.Name))}");
+        }
+
         Settle();
     }
 
@@ -44,7 +51,8 @@ public abstract class EventsVisit : MapVisit
     }
 
     /// <summary>Plays a tournament round to its end and goes back to the map.</summary>
-    protected void PlayRound()
+    /// <param name="score">A score to have made, as a round of a player far better than the rig's would.</param>
+    protected void PlayRound(int? score = null)
     {
         Click("Events_Play");
         Rig.WaitUntil(() => CanClick("SafetyPledge_No") || Scenes.Active.Name == SceneNames.Game);
@@ -54,15 +62,10 @@ public abstract class EventsVisit : MapVisit
         Rig.PlayMinigame(Skill.Good);
         Rig.LoseAllLives();
         Rig.WaitThroughAdverts(() => CanClick("GameOver_Map"));
+        if (score is { } made)
+            GameOnManager.GameHasFinished(made);
         Rig.Click("GameOver_Map");
         Rig.WaitUntil(() => MapController.Instance is not null && Shows(PanelID.GameOn) && !Events.IsBusy);
-    }
-
-    protected void TRACE()
-    {
-        GameOnManager.debugLogging = true;
-        var file = "/tmp/gameon-" + GetType().Name + ".log";
-        Rig.Logged += (level, line) => { lock (file) File.AppendAllText(file, $"{level} {line}\n"); };
     }
 
     /// <summary>The texts on show, popups' included.</summary>

@@ -248,10 +248,10 @@ public sealed partial class GameOnManager
         then(false);
     }
 
-    private IEnumerator<Wait> RenewSession(Action<bool> then)
+    private IEnumerator<Wait> RenewSession()
     {
         Log.Info($"{kTag}The session has expired; signing in again");
-        return SignIn(then);
+        return SignIn(_ => { });
     }
 
     private static string AuthBody() => GameOnJson.Write(new AuthPlayerRequest

@@ -31,9 +31,14 @@ public sealed partial class GameOnManager
     /// at all, shows the error popup once for the whole opening of the panel; a reply that comes later is dropped.
     /// </summary>
     public IEnumerator<Wait> WebRequest(
-        WebRequestTypes type, string path, string? body, bool includeSessionId, ReplyF onSuccess, ReplyF? onFailure = null)
+        WebRequestTypes type, string path, string? body, bool includeSessionId, ReplyF onSuccess, ReplyF? onFailure = null) =>
+        Request(type, path, body, includeSessionId, onSuccess, onFailure, isRetry: false);
+
+    private IEnumerator<Wait> Request(
+        WebRequestTypes type, string path, string? body, bool includeSessionId, ReplyF onSuccess, ReplyF? onFailure, bool isRetry)
     {
         var asked = visit;
+        var session = currentSessionId;
         Busy(+1);
         Task<WebReply>? sending = null;
         var cancel = new CancellationTokenSource();
@@ -65,17 +70,25 @@ public sealed partial class GameOnManager
 
         var reply = sending.Result;
         DebugLog($"reply {reply.Status} to {type} {path}");
-        if (reply.Status == 401 && includeSessionId && !renewing)
+        if (reply.Status == 401 && includeSessionId && !isRetry)
         {
-            renewing = true;
-            var renewed = false;
-            yield return Wait.For(StartRoutine(RenewSession(ok => renewed = ok)));
-            renewing = false;
+            // One sign-in renews the session for every request that found it expired; each is then sent once more.
+            if (!renewing && currentSessionId == session)
+            {
+                renewing = true;
+                yield return Wait.For(StartRoutine(RenewSession()));
+                renewing = false;
+            }
+            else
+            {
+                yield return Wait.Until(() => !renewing);
+            }
+
             if (asked != visit)
                 yield break;
-            if (renewed)
+            if (currentSessionId.Length > 0 && currentSessionId != session)
             {
-                yield return Wait.For(StartRoutine(WebRequest(type, path, body, includeSessionId, onSuccess, onFailure)));
+                yield return Wait.For(StartRoutine(Request(type, path, body, includeSessionId, onSuccess, onFailure, isRetry: true)));
                 yield break;
             }
         }
