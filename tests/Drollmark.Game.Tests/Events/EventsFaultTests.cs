@@ -152,4 +152,20 @@ public class EventsFaultTests : EventsVisit
         Assert.Equal("Bold move", GameOnIds.Shown("<b>Bold</b> move<script>"));
         Assert.True(GameOnIds.Shown(new string('x', 500)).Length <= GameOnIds.kMostShownText);
     }
+
+    [Fact]
+    public void AClockThatRunsAheadBacksTheEndCheckOffAndLeavesThePlayerWhereTheyAre()
+    {
+        Join();
+        var lists = Faults.Add(Fault.Delay, "/tournaments", "GET", times: 1000);
+        Rig.DeviceClockAhead = TimeSpan.FromDays(8);
+        Rig.Wait(30);
+        Assert.InRange(lists.Hits, 2, 6);
+        Assert.True(Events.browseTournamentsScreen.IsActive);
+        Assert.All(Rows, row => Assert.Equal("Ended", row.timeLeftLabel!.Text));
+
+        Choose("Daily Tin Cup");
+        Rig.Wait(10);
+        Assert.True(CanClick("Events_Play"));
+    }
 }

@@ -32,7 +32,7 @@ public sealed class GameRig : IDisposable
         Tournaments = LocalTournaments.For(given.DataFolder, Record, Clock, lookOnThisMachine: false);
         App = (start ?? GameEntry.Start)(given with
         {
-            Clock = Clock,
+            Clock = new DeviceClock(this),
             Log = Record,
             Web = Counted(given.Web == NoWeb.Send ? web.Send : given.Web),
             LocalServices = given.LocalServices.Count > 0 ? given.LocalServices : LocalTournaments.Services(Tournaments),
@@ -55,6 +55,9 @@ public sealed class GameRig : IDisposable
     public (TimeSpan Time, long Bytes) LastStep { get; private set; }
 
     public TestClock Clock { get; }
+
+    /// <summary>How far the game's own clock runs ahead of the world's, which the tournament service keeps.</summary>
+    public TimeSpan DeviceClockAhead { get; set; }
 
     /// <summary>The game's tournament service, which runs once the game has asked for it.</summary>
     public EmbeddedTournaments Tournaments { get; }
@@ -179,6 +182,13 @@ public sealed class GameRig : IDisposable
                 Errors.Add(message);
         }
     }
+}
+
+file sealed class DeviceClock(GameRig rig) : TimeProvider
+{
+    public override TimeZoneInfo LocalTimeZone => rig.Clock.LocalTimeZone;
+
+    public override DateTimeOffset GetUtcNow() => rig.Clock.Now + rig.DeviceClockAhead;
 }
 
 file static class Points

@@ -84,6 +84,6 @@ public static class DeviceSecrets
 
     private static class SecretsJson
     {
-        public static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+        public static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     }
 }
