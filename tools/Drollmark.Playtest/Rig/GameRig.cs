@@ -103,12 +103,14 @@ public sealed class GameRig : IDisposable
         Clock.Now += TimeSpan.FromSeconds(Time.RealDelta);
         Stepped?.Invoke();
 
-        // The web and the service work on the wall's clock: while the game waits for them, a step gives them a moment, as a frame would.
-        // Making the service's key on a first start takes seconds of its own.
-        if (Tournaments.IsStarting)
-            Thread.Sleep(5);
-        else if (Volatile.Read(ref sending) > 0 || GameOnManager.Instance?.IsBusy == true)
-            Thread.Sleep(1);
+        // The web, the service and the work done off the main thread go by the wall's clock: while the game waits for them, a step takes
+        // as long as the frame that it stands for, so that their deadlines in game time mean what they mean in the window.
+        if (Tournaments.IsStarting || Volatile.Read(ref sending) > 0 || GameOnManager.Instance?.IsBusy == true)
+        {
+            var left = TimeSpan.FromSeconds(Time.RealDelta) - Stopwatch.GetElapsedTime(started);
+            if (left > TimeSpan.Zero)
+                Thread.Sleep(left);
+        }
     }
 
     public void Wait(float seconds)
