@@ -168,4 +168,53 @@ public class EventsFaultTests : EventsVisit
         Rig.Wait(10);
         Assert.True(CanClick("Events_Play"));
     }
+
+    [Fact]
+    public void AnEventsVersionTooNewAsksForAnUpdateAndSendsNothing()
+    {
+        Texts[SettingsFile.ResourcePath(RemoteSettings.FileName)] = """{ "GameOn_EventsEnabled": true, "GameOn_EventsVersion": 2 }""";
+        OpenMap();
+        Click("Map_Events");
+        Assert.True(Says("Please update to the latest version of Drollmark 2 to enter Events"));
+        Assert.False(Rig.Tournaments.HasStarted);
+    }
+
+    [Theory]
+    [InlineData(Fault.Refuse)]
+    [InlineData(Fault.EmptyBody)]
+    public void ARegistrationWithoutATokenLeavesTheDeviceUnregistered(Fault fault)
+    {
+        OpenMap();
+        Click("Map_Events");
+        Rig.WaitUntil(() => CanClick("Events_Join"));
+        Faults.Add(fault, "/players/register", "POST");
+        Click("Events_Join");
+        Rig.WaitUntil(() => !Shows(PanelID.GameOn) && !Events.IsBusy);
+        Assert.True(Says("An error occured while connecting to the Events. NETWORK ERROR: "));
+        Assert.False(GameOnManager.welcomeAccepted);
+
+        Click(PopupWindows.ConfirmButton, "Map_Events");
+        Rig.WaitUntil(() => CanClick("Events_Join"));
+    }
+
+    [Fact]
+    public void AnEmptyListSaysThatNoEventsAreOn()
+    {
+        Join();
+        Click("Close");
+        Faults.Add(Fault.EmptyBody, "/tournaments", "GET");
+        Click("Map_Events");
+        Rig.WaitUntil(() => Events.noTournamentsMessage.IsActive && !Events.IsBusy);
+        Assert.True(Says("No events are on right now."));
+        Assert.Empty(Rows);
+    }
+
+    [Fact]
+    public void ANameKeepsToItsLimitAndAFilteredWordLeavesNone()
+    {
+        var picker = new NamePicker { profanitiesToFilter = ["gadzooks"] };
+        Assert.Equal(
+            ["Wobbly Lanternma", "", "Tin Key"],
+            ((string[])["Wobbly Lanternmaker", "Tin GADZOOKS", "Tin Key"]).Select(picker.Filter));
+    }
 }
