@@ -116,6 +116,16 @@ public sealed partial class ShippedContentTests : IDisposable
     }
 
     [Fact]
+    public void ATournamentRoundPlaysMinigamesThatExistAcrossTheThemes()
+    {
+        var events = GameStateManager.Instance.GameGlobals!.tournamentEvents!;
+        AssertNone(events.Where(id => Defs.minigames.Get(id) is not { } def
+            || Resources.Load<object>(def.GetResourcePath(MinigameDef.ResourceType.GamePrefab)) is not Template));
+        Assert.InRange(events.Count, 8, 12);
+        Assert.True(events.Select(id => Defs.minigames.Get(id)!.type).Distinct().Count() >= 8);
+    }
+
+    [Fact]
     public void EverySoundAndTextThatTheCodeNamesExists()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);

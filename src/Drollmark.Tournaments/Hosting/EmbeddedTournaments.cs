@@ -21,6 +21,9 @@ public sealed class EmbeddedTournaments(ServiceOptions options, bool lookOnThisM
 
     public bool HasStarted => Volatile.Read(ref starting) is not null;
 
+    /// <summary>Whether a start is under way and has not finished yet.</summary>
+    public bool IsStarting => Volatile.Read(ref starting) is { IsCompleted: false };
+
     /// <summary>The first call starts the service; the others wait for the same start. A start that failed is tried again.</summary>
     public Task<ServiceEndpoint> Start(CancellationToken cancel = default)
     {

@@ -12,6 +12,9 @@ public abstract class MapVisit : IDisposable
     /// <summary>The links that the game has opened.</summary>
     protected List<string> Links { get; } = [];
 
+    /// <summary>Where the game keeps its files; by default it keeps them in memory.</summary>
+    protected string? DataFolder { get; set; }
+
     /// <summary>Text resources to replace at the next start.</summary>
     protected Dictionary<string, string> Texts { get; } = [];
 
@@ -44,7 +47,8 @@ public abstract class MapVisit : IDisposable
     {
         var clock = new TestClock();
         clock.Now = date ?? clock.Now;
-        rig = new GameRig(new AppHost { OpenLink = Links.Add, TextOverrides = Texts }, clock);
+        rig?.Dispose();
+        rig = new GameRig(new AppHost { OpenLink = Links.Add, TextOverrides = Texts, DataFolder = DataFolder }, clock);
         Rig.WaitUntil(() => CanClick("Title_Play"));
         prepare?.Invoke();
         Rig.Click("Title_Play");

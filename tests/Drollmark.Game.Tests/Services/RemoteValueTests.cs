@@ -29,11 +29,11 @@ public sealed class RemoteValueTests : ServicesRig
     public void TheTypedTablesFollowEveryUpdate()
     {
         Start(() => Assert.Equal(99, GetInt(Keys_Ints.GameOn_FirstPrizeTokens, 99)));
-        Assert.Equal((10, false), (GetInt(Keys_Ints.GameOn_FirstPrizeTokens, 99), GetBool(Keys_Bools.GameOn_EventsEnabled, true)));
+        Assert.Equal((10, true), (GetInt(Keys_Ints.GameOn_FirstPrizeTokens, 99), GetBool(Keys_Bools.GameOn_EventsEnabled, false)));
 
-        Override(RemoteSettings.FileName, """{ "GameOn_EventsEnabled": true, "GameOn_FirstPrizeTokens": 1.5 }""");
+        Override(RemoteSettings.FileName, """{ "GameOn_EventsEnabled": false, "GameOn_FirstPrizeTokens": 1.5 }""");
         RemoteSettings.Update();
-        Assert.Equal((99, true), (GetInt(Keys_Ints.GameOn_FirstPrizeTokens, 99), GetBool(Keys_Bools.GameOn_EventsEnabled, false)));
+        Assert.Equal((99, false), (GetInt(Keys_Ints.GameOn_FirstPrizeTokens, 99), GetBool(Keys_Bools.GameOn_EventsEnabled, true)));
         ClaimError("GameOn_FirstPrizeTokens");
     }
 

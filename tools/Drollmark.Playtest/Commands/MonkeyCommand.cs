@@ -32,7 +32,8 @@ internal static class MonkeyCommand
                 return Options.Report(rig.Errors);
         }
 
-        Console.WriteLine($"Seed {seed} is clean: {starts} starts, {monkey.MinigamesSeen} minigames, {monkey.Clicked.Count} different buttons");
+        var events = monkey.Clicked.Count(name => name.StartsWith("Events_", StringComparison.Ordinal));
+        Console.WriteLine($"Seed {seed} is clean: {starts} starts, {monkey.MinigamesSeen} minigames, {monkey.Clicked.Count} different buttons ({events} of the events')");
         return 0;
     }
 

@@ -13,7 +13,7 @@ internal static class ScreenTour
     // Panels of the map in the order in which they cover one another.
     private static readonly (PanelID Panel, string Name)[] MapPanels =
     [
-        (PanelID.Popups, "popup"), (PanelID.RewardPopup, "reward"), (PanelID.Settings, "settings"), (PanelID.Achievements, "achievements"),
+        (PanelID.Popups, "popup"), (PanelID.GameOn, "events"), (PanelID.RewardPopup, "reward"), (PanelID.Settings, "settings"), (PanelID.Achievements, "achievements"),
         (PanelID.CollectableCards, "card book"), (PanelID.Allegiance, "pledge"), (PanelID.PledgeLeaderboard, "pledge leaderboard"),
         (PanelID.Shop, "shop"), (PanelID.Advent, "advent calendar"), (PanelID.TrainSafety, "safety bonus"), (PanelID.KRAWPopup, "booth"),
         (PanelID.MinigamePopup, "station popup"),
@@ -85,6 +85,7 @@ internal static class ScreenTour
             rig.WaitUntil(() => MapTravel.IsMapReady);
         }
 
+        VisitEvents(rig);
         rig.GoToStation(StationType.VonkestOfTheVonk);
         rig.Wait(Linger);
         rig.Press(KeyCode.Escape);
@@ -99,14 +100,43 @@ internal static class ScreenTour
         foreach (var (panel, name) in MapPanels)
         {
             if (panels?.IsScreenEnabled(panel) == true)
-                return name;
+                return panel == PanelID.GameOn ? EventsScreen() : name;
         }
 
         return OverworldLogic.Instance is { Train.Travelling: true } ? "map, train running"
             : CameraPlace() != lastCamera ? "map, panned and zoomed" : "map";
     }
 
+    private static string EventsScreen() => Singleton<GameOnManager>.Instance switch
+    {
+        { IsBusy: true } => "events, waiting",
+        { recentTournamentPopup.Owner.IsActive: true } => "events result",
+        { welcomeScreen.IsActive: true } => "events welcome",
+        { leaderboardScreen.IsActive: true } => "events board",
+        { tournamentDetails.Owner.IsActive: true } => "events tournament",
+        _ => "events list",
+    };
+
     private static bool Reachable(string name) => GameRig.ReachableButtons.Any(button => button.Owner.Name == name);
+
+    /// <summary>The welcome, the list, a tournament, and its board once the player has a match in it.</summary>
+    private static void VisitEvents(GameRig rig)
+    {
+        rig.Click("Map_Events");
+        rig.WaitUntil(() => Reachable("Events_Join"), 60);
+        rig.Wait(Linger);
+        rig.Click("Events_Join");
+        rig.WaitUntil(() => Scenes.FindAll<TournamentListItem>().Count(row => row.IsRunning) > 1 && GameOnManager.Instance is { IsBusy: false }, 60);
+        rig.Wait(Linger);
+        var row = Scenes.FindAll<TournamentListItem>().First(row => row.IsRunning);
+        rig.Click(row.Owner.Require<Button>().ScreenCentre);
+        rig.WaitUntil(() => Reachable("Events_Play") && GameOnManager.Instance is { IsBusy: false });
+        rig.Wait(Linger);
+        rig.Press(KeyCode.Escape);
+        rig.Wait(1);
+        rig.Press(KeyCode.Escape);
+        rig.WaitUntil(() => MapTravel.IsMapReady);
+    }
 
     /// <summary>Drags the map about and zooms it with the wheel, without letting it come to rest in between.</summary>
     private static void Pan(GameRig rig)

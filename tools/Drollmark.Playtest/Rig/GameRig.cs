@@ -17,6 +17,7 @@ public sealed class GameRig : IDisposable
 
     private readonly DesktopWeb web = new(new WebLimits { LoopbackOnly = true });
     private HouseAdCard? dismissed;
+    private int sending;
 
     /// <param name="host">
     /// Its clock and its log are replaced by the rig's. Unless it hands in its own, the game gets the desktop's web limited to this
@@ -31,9 +32,9 @@ public sealed class GameRig : IDisposable
         Tournaments = LocalTournaments.For(given.DataFolder, Record, Clock, lookOnThisMachine: false);
         App = (start ?? GameEntry.Start)(given with
         {
-            Clock = Clock,
+            Clock = new DeviceClock(this),
             Log = Record,
-            Web = given.Web == NoWeb.Send ? web.Send : given.Web,
+            Web = Counted(given.Web == NoWeb.Send ? web.Send : given.Web),
             LocalServices = given.LocalServices.Count > 0 ? given.LocalServices : LocalTournaments.Services(Tournaments),
         });
         Running.Value = this;
@@ -54,6 +55,9 @@ public sealed class GameRig : IDisposable
     public (TimeSpan Time, long Bytes) LastStep { get; private set; }
 
     public TestClock Clock { get; }
+
+    /// <summary>How far the game's own clock runs ahead of the world's, which the tournament service keeps.</summary>
+    public TimeSpan DeviceClockAhead { get; set; }
 
     /// <summary>The game's tournament service, which runs once the game has asked for it.</summary>
     public EmbeddedTournaments Tournaments { get; }
@@ -98,6 +102,15 @@ public sealed class GameRig : IDisposable
 
         Clock.Now += TimeSpan.FromSeconds(Time.RealDelta);
         Stepped?.Invoke();
+
+        // The web, the service and the work done off the main thread go by the wall's clock: while the game waits for them, a step takes
+        // as long as the frame that it stands for, so that their deadlines in game time mean what they mean in the window.
+        if (Tournaments.IsStarting || Volatile.Read(ref sending) > 0 || GameOnManager.Instance?.IsBusy == true)
+        {
+            var left = TimeSpan.FromSeconds(Time.RealDelta) - Stopwatch.GetElapsedTime(started);
+            if (left > TimeSpan.Zero)
+                Thread.Sleep(left);
+        }
     }
 
     public void Wait(float seconds)
@@ -141,6 +154,19 @@ public sealed class GameRig : IDisposable
         web.Dispose();
     }
 
+    private WebSend Counted(WebSend send) => async (request, cancel) =>
+    {
+        Interlocked.Increment(ref sending);
+        try
+        {
+            return await send(request, cancel).ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref sending);
+        }
+    };
+
     private void Tap(Action<bool> set)
     {
         set(true);
@@ -158,6 +184,13 @@ public sealed class GameRig : IDisposable
                 Errors.Add(message);
         }
     }
+}
+
+file sealed class DeviceClock(GameRig rig) : TimeProvider
+{
+    public override TimeZoneInfo LocalTimeZone => rig.Clock.LocalTimeZone;
+
+    public override DateTimeOffset GetUtcNow() => rig.Clock.Now + rig.DeviceClockAhead;
 }
 
 file static class Points

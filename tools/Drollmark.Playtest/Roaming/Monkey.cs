@@ -1,3 +1,5 @@
+using Drollmark.Tournaments.Faults;
+
 namespace Drollmark.Playtest;
 
 /// <summary>
@@ -10,6 +12,15 @@ public sealed class Monkey(int seed)
     private const float SecondsBeforeHeadingHome = 150;
     private const float SecondsAllowedToGetHome = 120;
     private const float PlaysProperlyChance = 0.6f;
+
+    private const float TournamentFailureChance = 0.04f;
+
+    // What a broken or hostile tournament service does; a rule meets the next request or two.
+    private static readonly Fault[] TournamentFaults =
+    [
+        Fault.Refuse, Fault.Drop, Fault.NeverAnswer, Fault.Delay, Fault.Garbage, Fault.EmptyBody, Fault.HugeBody, Fault.EmptyMatchId,
+        Fault.MismatchedMatchId, Fault.TraversalId, Fault.FarFutureDate, Fault.UnknownPrizeStatus, Fault.JavascriptClaim,
+    ];
 
     private static readonly KeyCode[] Keys = [KeyCode.Space, KeyCode.Left, KeyCode.Right, KeyCode.Up, KeyCode.Down, KeyCode.A, KeyCode.D, KeyCode.Enter];
 
@@ -48,6 +59,8 @@ public sealed class Monkey(int seed)
         {
             if (properPlay is null || Chance(0.03))
                 Fool();
+            if (Chance(TournamentFailureChance))
+                FailATournamentRequest();
             rig.Wait(Chance(0.5) ? 0 : random.Range(0, 0.7f));
             if (Time.Real - lastAtHome > SecondsBeforeHeadingHome + SecondsAllowedToGetHome)
                 rig.Errors.Add($"A dead end in {GameStateManager.Instance.GameState}, with the buttons: {string.Join(", ", GameRig.ReachableButtons.Select(button => button.Owner))}");
@@ -114,6 +127,17 @@ public sealed class Monkey(int seed)
                 rig.Clock.Now += TimeSpan.FromHours(Chance(0.1) ? random.Next(30) : 0.05);
                 break;
         }
+    }
+
+    /// <summary>Has the tournament service, once it runs, fail the next request or two in one of its ways.</summary>
+    private void FailATournamentRequest()
+    {
+        if (rig.Tournaments.Server is not { } server)
+            return;
+        var fault = TournamentFaults[random.Next(TournamentFaults.Length)];
+        server.Faults.Add(fault, times: random.Next(1, 3), delay: TimeSpan.FromMilliseconds(random.Next(50, 3000)));
+        if (Chance(0.05))
+            server.Faults.ExpireEverySession();
     }
 
     private void ClickAButton()

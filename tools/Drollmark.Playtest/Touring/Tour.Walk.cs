@@ -32,6 +32,7 @@ public sealed partial class Tour
         PlayNormalRun();
         VisitCards();
         PlayEndlessRun();
+        VisitEvents();
         VisitBannerAdvert();
     }
 
@@ -242,6 +243,45 @@ public sealed partial class Tour
         rig.Wait(0.5f);
         AdManager.Instance.SetBannerState(false, null, "");
     }
+
+    /// <summary>
+    /// The events: the welcome, the list, a tournament's page, a round of it and its board, and, once the quarter of an hour is over,
+    /// its result. The service runs on the rig's clock, so the quarter passes when the clock is put on.
+    /// </summary>
+    private void VisitEvents()
+    {
+        ReturnToMap();
+        rig.Click("Map_Events");
+        rig.WaitUntil(() => CanClick("Events_Join"), seconds: 40);
+        Picture("events-welcome");
+        rig.Click("Events_Join");
+        rig.WaitUntil(() => EventRows.Count() > 1 && GameOnManager.Instance?.IsBusy == false, seconds: 40);
+        Picture("events-list");
+        rig.Click(EventRows.First(row => row.tournament.title.StartsWith("Quick", StringComparison.Ordinal)).Owner.Require<Button>().ScreenCentre);
+        rig.WaitUntil(() => CanClick("Events_Play"));
+        Picture("events-details");
+        rig.Click("Events_Play");
+        rig.WaitUntil(() => CanClick("SafetyPledge_No") || IsPlaying(RoundType.Tournament));
+        if (CanClick("SafetyPledge_No"))
+            rig.Click("SafetyPledge_No");
+        rig.WaitThroughAdverts(() => IsPlaying(RoundType.Tournament));
+        rig.PlayMinigame(Skill.Good);
+        rig.LoseAllLives();
+        rig.WaitThroughAdverts(() => CanClick("GameOver_Map"));
+        rig.Click("GameOver_Map");
+        rig.WaitUntil(() => GameOnManager.Instance is { IsBusy: false, leaderboardScreen.IsActive: true }, seconds: 40);
+        Picture("events-board");
+        rig.Press(KeyCode.Escape);
+        rig.Clock.Now += TimeSpan.FromMinutes(16);
+        rig.WaitUntil(() => GameOnManager.Instance is { IsBusy: false, recentTournamentPopup.Owner.IsActive: true }, seconds: 40);
+        Picture("events-result");
+        rig.Click("Result_Button");
+        rig.Wait(1);
+        rig.Press(KeyCode.Escape);
+        rig.Wait(0.6f);
+    }
+
+    private static IEnumerable<TournamentListItem> EventRows => Scenes.FindAll<TournamentListItem>().Where(row => row.IsRunning);
 
     private static bool IsPlaying(RoundType round) =>
         MinigameManager.InstanceOrNull is { active: true, currentMinigame.state: MinigameStates.InPlay } manager && manager.roundType == round;

@@ -20,6 +20,7 @@ public static class MapInterface
         map.pledgeAllegiancePopup = AllegianceScreen.AddTo(canvas);
         AchievementScreens.AddTo(canvas);
         CardScreens.AddTo(canvas);
+        EventsScreen.AddTo(canvas);
         ShopPanel.AddTo(canvas).Owner.Require<Panel>().OverMap().Add<MapCurtain>();
         map.uiCurrency = AddTokenCounter(canvas);
         SettingsScreen.AddTo(canvas);
