@@ -79,6 +79,7 @@ public sealed partial class ShippedContentTests : IDisposable
         AssertNone(Defs.cards.defsList.Select(def => def.graphicResourcePath).Where(path => Resources.TryLoad<Template>(path) is null));
         AssertNone(achievements.Where(def => def.rewardId != "" && Defs.rewards.Get(def.rewardId) is null).Select(def => def.id));
         AssertNone(achievements.OfType<FinishMinigameAchievementDef>().Select(def => def.minigameId).Where(id => minigames.All(def => def.id != id)));
+        AssertNone(GameStateManager.Instance.GameGlobals!.tournamentEvents!.Where(id => minigames.All(def => def.id != id)));
         AssertNone(Defs.misc.interstitialLifeDefs.Values.Select(def => def.audio).Where(id => id != "" && SoundBank.Find(id) is null));
         AssertNone(rig.Errors);
     }
