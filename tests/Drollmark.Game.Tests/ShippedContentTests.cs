@@ -111,6 +111,7 @@ public sealed partial class ShippedContentTests : IDisposable
         AssertNone(Defs.cards.defsList.Select(def => def.graphicResourcePath).Where(path => Resources.TryLoad<Template>(path) is null));
         AssertNone(achievements.Where(def => def.rewardId != "" && Defs.rewards.Get(def.rewardId) is null).Select(def => def.id));
         AssertNone(achievements.OfType<FinishMinigameAchievementDef>().Select(def => def.minigameId).Where(id => minigames.All(def => def.id != id)));
+        AssertNone(GameStateManager.Instance.GameGlobals!.tournamentEvents!.Where(id => minigames.All(def => def.id != id)));
         AssertNone(Defs.misc.interstitialLifeDefs.Values.Select(def => def.audio).Where(id => id != "" && SoundBank.Find(id) is null));
         AssertNone(rig.Errors);
     }
@@ -134,9 +135,13 @@ public sealed partial class ShippedContentTests : IDisposable
         var code = Directory.EnumerateFiles(Path.Combine(root.FullName, "src", "Drollmark.Game"), "*.cs", SearchOption.AllDirectories)
             .Select(File.ReadAllText)
             .ToList();
-        var played = code.SelectMany(text => SoundInCode().Matches(text).Select(match => match.Groups[1].Value)).ToList();
+        var played = code.SelectMany(text => SoundInCode().Matches(text).SelectMany(match => match.Groups.Values.Skip(1)))
+            .Where(group => group.Success)
+            .Select(group => group.Value)
+            .ToList();
         var shown = code.SelectMany(text => TextInCode().Matches(text).Select(match => match.Groups[1].Value)).ToList();
         Assert.Contains("UI_Popup", played);
+        Assert.Contains("Toy_FallApart", played);
         Assert.Contains("Title_Wheel", shown);
         AssertNone(played.Where(id => SoundBank.Find(id) is null));
         AssertNone(shown.Where(id => !LocManager.Instance!.Get(LocManager.Languages.English, id, out _)));
@@ -186,7 +191,8 @@ public sealed partial class ShippedContentTests : IDisposable
     [GeneratedRegex("^(localeId|englishText)$")]
     private static partial Regex TextField();
 
-    [GeneratedRegex("""(?:Audio\.Play\w*\(|PlayAudio\(|\.Sound\([^,"]+, |const string \w*(?:Sound|Music) = )"(\w+)"[,);]""")]
+    // A call may choose between two sounds, or between a sound and none.
+    [GeneratedRegex("""(?:Audio\.(?:Play\w*|Stop|IsPlaying)\(|(?:Play|Stop)Audio\(|PlayRising\(|\.Sound\([^,"]+, |const string \w*(?:Sound|Music) = )(?:[^;"()]*\? (?:"(\w+)"|null) : )?"(\w+)"[,);]""")]
     private static partial Regex SoundInCode();
 
     [GeneratedRegex("""(?:OverworldText\.Get\(|LocManager\.Instance[!?]\.Get\((?:LocManager\.Categories\.\w+, )?(?:\w+, )?)"([^"]+)"[,)]""")]
