@@ -1,0 +1,65 @@
+using Drollmark.Playtest;
+
+namespace Drollmark.Game.Tests;
+
+/// <summary>Rules of the hold-to-steer minigames that winning and losing alone do not show.</summary>
+public sealed class HoldSteeringTests : IDisposable
+{
+    private readonly GameRig rig = new();
+
+    public void Dispose()
+    {
+        Assert.Empty(rig.Errors);
+        rig.Dispose();
+    }
+
+    [Theory]
+    [InlineData(3, 0, 3, 1, 2)]
+    [InlineData(3, 0, 4, 1, 2)]
+    [InlineData(0.5f, 0, 4, 1, 1)]
+    [InlineData(2.6f, 30, 3, 1, 2)]
+    [InlineData(40, 0, 3, 1, 2)]
+    [InlineData(40, 0, 1, 1, 1)]
+    public void AHallwaySetHasAtLeastOneObstacleAndLeavesARowFree(float most, int difficulty, float rows, int fewest, int largest)
+    {
+        var game = new MinigameSchoolHallway { TimeBetweenSpawns = new(1, 1), MaxSpawnsPerSet = new(most, most * 2, most * 3), numRows = rows };
+        game.MaxSpawnsPerSet.UpdateScaling(difficulty);
+        var sizes = Enumerable.Range(0, 200).Select(_ => game.SetSize()).Distinct().Order().ToList();
+        Assert.Equal(fewest, sizes[0]);
+        Assert.Equal(largest, sizes[^1]);
+    }
+
+    [Fact]
+    public void AHallwayOfOneRowHasItAtTheLowestAndOthersSpreadTheirRowsEvenly()
+    {
+        var game = new MinigameSchoolHallway { TimeBetweenSpawns = new(1, 1), MaxSpawnsPerSet = new(3, 3), SpawnYMin = -3, SpawnYMax = -1, numRows = 1 };
+        Assert.Equal(-3, game.RowY(0));
+        game.numRows = 3;
+        Assert.Equal([-3, -2, -1], Enumerable.Range(0, 3).Select(game.RowY));
+    }
+
+    [Fact]
+    public void ClutterThatReachesTheRunnerAfterTheResultNeitherChangesItNorCutsTheOutro()
+    {
+        var game = Start<MinigameSchoolHallway>("School/School_Hallway");
+        game.DebugFinishGame(true);
+        foreach (var moment in (MinigameStates[])[MinigameStates.PostGameDelay, MinigameStates.ShowingOutro])
+        {
+            rig.WaitUntil(() => game.state == moment);
+            game.SpawnRandomEnemy();
+            foreach (var obstacle in game.obstacleRoot.Children)
+                obstacle.Position = game.runner.Owner.Position;
+            rig.Wait(0.2f);
+        }
+
+        Assert.Equal((MinigameStates.ShowingOutro, 100), (game.state, game.GetScore()));
+    }
+
+    private T Start<T>(string id, int difficulty = 0, MinigameStates until = MinigameStates.InPlay)
+        where T : MiniGame
+    {
+        new DebugRound { Id = id, Difficulty = difficulty }.Begin();
+        rig.WaitUntil(() => MinigameManager.InstanceOrNull?.State == until);
+        return (T)MinigameManager.Instance.currentMinigame!;
+    }
+}
