@@ -38,17 +38,54 @@ public sealed class HoldSteeringTests : IDisposable
         Assert.Equal([-3, -2, -1], Enumerable.Range(0, 3).Select(game.RowY));
     }
 
-    [Fact]
-    public void ClutterThatReachesTheRunnerAfterTheResultNeitherChangesItNorCutsTheOutro()
+    [Theory]
+    [InlineData(3, 3, 0, 2)]
+    [InlineData(40, 3, 0, 2)]
+    [InlineData(0.5f, 3, 0, 0)]
+    [InlineData(40, 0.2f, 0, 1)]
+    public void ASurfingSetMayBeEmptyAndLeavesARowFree(float most, float rows, int fewest, int largest)
     {
-        var game = Start<MinigameSchoolHallway>("School/School_Hallway");
+        var game = new MinigameExtremeSurfing { TimeBetweenSpawns = new(1, 1), MaxSpawnsPerSet = new(most, most), SpawnRows = new(rows, rows) };
+        ScaledFloat[] tuning = [game.MaxSpawnsPerSet, game.SpawnRows];
+        Array.ForEach(tuning, value => value.UpdateScaling(0));
+        var sizes = Enumerable.Range(0, 200).Select(_ => game.SetSize()).Distinct().Order().ToList();
+        Assert.Equal((fewest, largest), (sizes[0], sizes[^1]));
+        Assert.True(float.IsFinite(game.RowY(game.Rows - 1)));
+    }
+
+    [Fact]
+    public void HoldingOrLettingGoCarriesTheSurferNoFurtherThanTheRows()
+    {
+        var game = Start<MinigameExtremeSurfing>("Extreme/Extreme_Surfing");
+        rig.App.Input.MoveMouse(new Vector2(640, 300));
+        rig.App.Input.SetButton(MouseButton.Left, true);
+        rig.Wait(1.5f);
+        Assert.Equal(game.RowY(0), game.surfer.Owner.Position.Y, 0.05f);
+
+        rig.App.Input.SetButton(MouseButton.Left, false);
+        rig.Wait(1.5f);
+        Assert.Equal(game.RowY(game.Rows - 1), game.surfer.Owner.Position.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData("School/School_Hallway")]
+    [InlineData("Extreme/Extreme_Surfing")]
+    public void WhatTheRunnerMeetsAfterTheResultNeitherChangesItNorCutsTheOutro(string id)
+    {
+        var game = Start<MiniGame>(id);
+        var (runner, obstacles, spawn) = game switch
+        {
+            MinigameSchoolHallway hallway => (hallway.runner.Owner, hallway.obstacleRoot, (Action)hallway.SpawnRandomEnemy),
+            MinigameExtremeSurfing surfing => (surfing.surfer.Owner, surfing.obstacleRoot, surfing.SpawnRandomEnemy),
+            _ => throw new InvalidOperationException(id),
+        };
         game.DebugFinishGame(true);
         foreach (var moment in (MinigameStates[])[MinigameStates.PostGameDelay, MinigameStates.ShowingOutro])
         {
             rig.WaitUntil(() => game.state == moment);
-            game.SpawnRandomEnemy();
-            foreach (var obstacle in game.obstacleRoot.Children)
-                obstacle.Position = game.runner.Owner.Position;
+            spawn();
+            foreach (var obstacle in obstacles.Children)
+                obstacle.Position = runner.Position;
             rig.Wait(0.2f);
         }
 

@@ -35,10 +35,13 @@ public sealed class MinigameSchoolHallway : MiniGame
     public float sortingEndZ;
 
     private readonly List<ConstantMove> activeConstantMoves = [];
-    private readonly List<int> freeRows = [];
+    private readonly ObstacleRows rows = new();
+    private readonly Action<SceneObject> sortY;
     private float timeTillSpawn;
     private float stopSpawningTime;
     private bool playingDefeat;
+
+    public MinigameSchoolHallway() => sortY = SortY;
 
     private int Rows => Math.Max((int)MathF.Ceiling(numRows), 1);
 
@@ -55,22 +58,9 @@ public sealed class MinigameSchoolHallway : MiniGame
     public override void UpdateGamePlay()
     {
         base.UpdateGamePlay();
-        timeTillSpawn -= Time.Delta;
-        if (timeTillSpawn <= 0 && Time.Fixed < stopSpawningTime)
-        {
-            timeTillSpawn += TimeBetweenSpawns.CurrentVal;
+        if (ObstacleRows.SetIsDue(ref timeTillSpawn, TimeBetweenSpawns.CurrentVal, stopSpawningTime))
             SpawnRandomEnemy();
-        }
-
-        var obstacles = obstacleRoot.Children;
-        for (var i = obstacles.Count - 1; i >= 0; i--)
-        {
-            if (obstacles[i].Position.X < killX)
-                obstacles[i].Destroy();
-            else
-                SortY(obstacles[i]);
-        }
-
+        ObstacleRows.Clear(obstacleRoot, killX, sortY);
         SortY(runner.Owner);
         var scenery = backgroundObjectRoot.Children;
         for (var i = scenery.Count - 1; i >= 0; i--)
@@ -98,19 +88,12 @@ public sealed class MinigameSchoolHallway : MiniGame
         }
     }
 
-    public void SpawnRandomEnemy()
+    public void SpawnRandomEnemy() => rows.Place(Rows, SetSize(), row =>
     {
-        freeRows.Clear();
-        for (var row = 0; row < Rows; row++)
-            freeRows.Add(row);
-        for (var n = SetSize(); n > 0; n--)
-        {
-            var row = freeRows.RemoveRandomInList();
-            var obstacle = Obstacles.GetRandomInArray().Spawn(obstacleRoot);
-            obstacle.LocalPosition += Vector3.UnitY * RowY(row);
-            SortY(obstacle);
-        }
-    }
+        var obstacle = Obstacles.GetRandomInArray().Spawn(obstacleRoot);
+        obstacle.LocalPosition += Vector3.UnitY * RowY(row);
+        SortY(obstacle);
+    });
 
     public void SpawnBackgroundObject(float posX)
     {
