@@ -132,6 +132,29 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void ARightClickThatSlipsIntoADragLeavesTheRestingFingersDown()
+    {
+        Input.AllowsRestingFingers = true;
+        foreach (var x in (int[])[100, 400])
+        {
+            Click(MouseButton.Right, new(x, 100));
+            Step(3);
+        }
+
+        Desk.MoveMouse(new(700, 100));
+        Desk.SetButton(MouseButton.Right, true);
+        Step();
+        Desk.MoveMouse(new(730, 110));
+        Step();
+        Assert.Equal(4, Input.TouchCount);
+
+        Desk.SetButton(MouseButton.Right, false);
+        Step(3);
+        Assert.Equal([new(100, 100), new(400, 100)], Input.Touches.Select(touch => touch.Position));
+        Input.AllowsRestingFingers = false;
+    }
+
+    [Fact]
     public void TheFrontButtonTakesTheClickAndKeepsItFromTheGame()
     {
         var canvas = At(9, 9).Add<Canvas>().Owner;

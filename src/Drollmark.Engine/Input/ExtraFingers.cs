@@ -32,7 +32,8 @@ internal sealed class ExtraFingers
     {
         StepRightButton(fingers, rightButton, pointer);
         StepPinch(fingers, pointer, wheel);
-        if (!AllowsResting || twisting)
+        // A right click that slips into a short drag twists, but leaves the resting fingers where they are.
+        if (!AllowsResting)
             resting.Clear();
         foreach (var (id, position) in resting)
             fingers.Place(id, position);

@@ -92,6 +92,34 @@ public sealed class HoldSteeringTests : IDisposable
         Assert.Equal((MinigameStates.ShowingOutro, 100), (game.state, game.GetScore()));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    [InlineData(9, 4)]
+    public void AsManyPeopleDropTheirPhonesAsTheSafetyDifficultyButAtLeastOneAndNoMoreThanThereAre(int difficulty, int dropping)
+    {
+        var game = Start<MinigameSafetyPhones>("TrainSafety/TrainSafety_Phones", difficulty, MinigameStates.PreGameDelay);
+        Assert.Equal(dropping, game.characters.Count(person => person.charDropsPhone));
+    }
+
+    [Fact]
+    public void APersonHeldBackAndThenLetGoLosesIt()
+    {
+        var game = Start<MinigameSafetyPhones>("TrainSafety/TrainSafety_Phones");
+        var person = game.characters.First(person => person.charDropsPhone);
+        rig.WaitUntil(() => person.state == PhoneCharacter.States.Reaching);
+        rig.App.Input.MoveMouse(Camera.Main!.WorldToScreen(person.Owner.Position + new Vector3(0, 1, 0)).XY);
+        rig.App.Input.SetButton(MouseButton.Left, true);
+        rig.WaitUntil(() => person.state == PhoneCharacter.States.PulledBack);
+        rig.Wait(0.3f);
+        Assert.Equal(MinigameStates.InPlay, game.state);
+
+        rig.App.Input.SetButton(MouseButton.Left, false);
+        rig.WaitUntil(() => game.state != MinigameStates.InPlay);
+        Assert.Equal(0, game.GetScore());
+    }
+
     private T Start<T>(string id, int difficulty = 0, MinigameStates until = MinigameStates.InPlay)
         where T : MiniGame
     {
