@@ -19,7 +19,7 @@ internal static class HallwayTemplate
         var game = root.Add(new MinigameSchoolHallway
         {
             TotalGameTime = new(6, 6, 6.5f),
-            TimeBetweenSpawns = new(0.9f, 0.78f, 0.78f),
+            TimeBetweenSpawns = new(0.9f, 0.8f, 0.85f),
             MaxSpawnsPerSet = new(2, 2.9f, 3.2f),
             Obstacles = [Obstacle("bucket", 0.9f, pace), Obstacle("books", 1, pace), Obstacle("sign", 0.9f, pace), Obstacle("bag", 0.9f, pace)],
             BackgroundObjects = [Panel("lockers", pace), Panel("doors", pace)],
@@ -79,7 +79,7 @@ internal static class HallwayTemplate
         });
         return game.runner = body.Add(new HallwayCharacter
         {
-            movementForce = new(15, 18, 20),
+            movementForce = new(15, 18, 24),
             collisionBottomY = LowestRow,
             collisionTopY = HighestRow,
             shadow = shadow,
