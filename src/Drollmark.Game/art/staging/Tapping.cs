@@ -23,8 +23,14 @@ public static class Tapping
     public static void RingsOnMisses(this Stage stage) => stage.OnTap(() =>
     {
         if (stage.TouchCamera.CheckForTouchingGameObject(Finger.Position) is null)
-            stage.Root.Burst(Effects.Ring, stage.Camera.ScreenToWorld(Finger.Position).XY);
+            stage.RingAtFinger();
     });
+
+    /// <summary>A ring where the finger is: the answer to a press that came to nothing.</summary>
+    public static void RingAtFinger(this Stage stage) => stage.Root.Burst(Effects.Ring, stage.FingerInWorld());
+
+    /// <summary>Where the finger is, in the world that the stage's camera shows.</summary>
+    public static Vector2 FingerInWorld(this Stage stage) => stage.Camera.ScreenToWorld(Finger.Position).XY;
 
     /// <summary>Makes a call late in every frame until there is a result, after which the outros have the actors to themselves.</summary>
     public static void UntilResult(this Stage stage, Action call)
