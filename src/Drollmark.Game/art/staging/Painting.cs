@@ -34,7 +34,7 @@ public static class Painting
         stage.HideOn(MinigameStates.PostGameDelay, hand);
         return hand.EachFrame(() =>
         {
-            hand.XY = stage.Camera.ScreenToWorld(Finger.Position).XY;
+            hand.XY = stage.FingerInWorld();
             tool.LocalAngle = Finger.Held ? 7 * Maths.Wave(Time.Now * 6) : -10;
             if (Finger.Tapped)
             {

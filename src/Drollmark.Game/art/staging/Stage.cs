@@ -1,12 +1,13 @@
 namespace Drollmark.Game.Art;
 
-/// <summary>What every minigame's template has in common: the camera, the touch camera, the title card, and the cues for its clips.</summary>
+/// <summary>What every minigame's template has in common: the camera, the touch camera, the title card, the cues for its clips, and what lasts until the result.</summary>
 public sealed class Stage
 {
     /// <summary>At this height in world units, one art pixel is one screen pixel.</summary>
     public const float StandardHeight = 7.2f;
 
     private const int AboveTheMapsCamera = 10;
+    private const int BehindTheTitleCard = -11;
 
     private readonly MiniGame game;
     private readonly float scale;
@@ -58,6 +59,22 @@ public sealed class Stage
     }
 
     public void HideOn(MinigameStates state, params SceneObject[] things) => ChangesOn(state).hideObjects.AddRange(things);
+
+    /// <summary>Makes a call late in every frame until there is a result, after which the outros have the actors to themselves.</summary>
+    public void UntilResult(Action call)
+    {
+        var glue = Root.AddChild("UntilResult").EachFrame(call);
+        HideOn(MinigameStates.Success, glue);
+        HideOn(MinigameStates.Fail, glue);
+    }
+
+    /// <summary>A canvas for a minigame's own widgets, which leaves when the outro begins.</summary>
+    public SceneObject Overlay(string name)
+    {
+        var canvas = Root.AddChild(name).Ordered(BehindTheTitleCard).Add<Canvas>().Owner;
+        HideOn(MinigameStates.ShowingOutro, canvas);
+        return canvas;
+    }
 
     private MinigameHideData ChangesOn(MinigameStates state)
     {

@@ -3,7 +3,6 @@ namespace Drollmark.Game.Art;
 /// <summary>Words for minigames that are played by tapping anywhere.</summary>
 public static class Tapping
 {
-    private const int BehindTheTitleCard = -11;
     private const float GaugeLength = 340;
 
     /// <summary>Answers every tap of play, the winning one too, late in its frame.</summary>
@@ -23,24 +22,14 @@ public static class Tapping
     public static void RingsOnMisses(this Stage stage) => stage.OnTap(() =>
     {
         if (stage.TouchCamera.CheckForTouchingGameObject(Finger.Position) is null)
-            stage.Root.Burst(Effects.Ring, stage.Camera.ScreenToWorld(Finger.Position).XY);
+            stage.RingAtFinger();
     });
 
-    /// <summary>Makes a call late in every frame until there is a result, after which the outros have the actors to themselves.</summary>
-    public static void UntilResult(this Stage stage, Action call)
-    {
-        var glue = stage.Root.AddChild("UntilResult").EachFrame(call);
-        stage.HideOn(MinigameStates.Success, glue);
-        stage.HideOn(MinigameStates.Fail, glue);
-    }
+    /// <summary>A ring where the finger is: the answer to a press that came to nothing.</summary>
+    public static void RingAtFinger(this Stage stage) => stage.Root.Burst(Effects.Ring, stage.FingerInWorld());
 
-    /// <summary>A canvas for a minigame's own widgets, which leaves when the outro begins.</summary>
-    public static SceneObject Overlay(this Stage stage, string name)
-    {
-        var canvas = stage.Root.AddChild(name).Ordered(BehindTheTitleCard).Add<Canvas>().Owner;
-        stage.HideOn(MinigameStates.ShowingOutro, canvas);
-        return canvas;
-    }
+    /// <summary>Where the finger is, in the world that the stage's camera shows.</summary>
+    public static Vector2 FingerInWorld(this Stage stage) => stage.Camera.ScreenToWorld(Finger.Position).XY;
 
     /// <summary>An upright bar at the left edge that fills towards a picture of the goal.</summary>
     public static Slider Gauge(this Stage stage, Picture goal, Colour colour)

@@ -92,16 +92,14 @@ public static class Tracing
         stage.EndsTouchWithPlay();
         stage.OnTap(() =>
         {
-            if (game.state == MinigameStates.InPlay && game.selectedPathData.DrawPath.PathSlider.DragCollider?.Contains(FingerInWorld()) != true)
-                stage.Root.Burst(Effects.Ring, FingerInWorld());
+            if (game.state == MinigameStates.InPlay && game.selectedPathData.DrawPath.PathSlider.DragCollider?.Contains(stage.FingerInWorld()) != true)
+                stage.RingAtFinger();
         });
         stage.On(MinigameStates.Fail, () =>
         {
             if (!game.RanOutOfTime())
-                stage.Root.Burst(Effects.Ring, FingerInWorld());
+                stage.RingAtFinger();
         });
-
-        Vector2 FingerInWorld() => stage.Camera.ScreenToWorld(Finger.Position).XY;
     }
 
     /// <summary>The band as one outline: down one side, round the far end, back up the other side and round the start.</summary>

@@ -10,7 +10,7 @@ internal static class WaxingTemplate
 
     private static Drawing Art => Drawing.Load("minigames/Extreme/Waxing/summit");
 
-    private static Drawing YetiArt => Drawing.Load("minigames/Winter/Yeti/slope");
+    private static Drawing YetiArt => Drawing.Load("minigames/Shared/yeti");
 
     [Resource("Minigames/Extreme/Extreme_Waxing")]
     private static void Build(SceneObject root)

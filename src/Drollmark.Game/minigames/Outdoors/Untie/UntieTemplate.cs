@@ -39,8 +39,7 @@ internal static class UntieTemplate
         AddTie(game, ties, camper, new(-0.8f, -2.25f), new(-2.5f, -2.6f));
         AddTie(game, ties, camper, new(0.85f, -2.25f), new(2.5f, -2.6f));
 
-        var ring = Effects.Ring;
-        stage.OnTap(() => root.Burst(ring, stage.Camera.ScreenToWorld(Finger.Position).XY));
+        stage.OnTap(stage.RingAtFinger);
         stage.UntilResult(() =>
         {
             var woodLeft = game.state == MinigameStates.InPlay ? game.GetTimeRemainingRatio() : 1;

@@ -64,12 +64,12 @@ internal static class LostTribeTemplate
             if (game.isTouchedDown)
                 canoe.Bump(0.1f);
             else
-                root.Burst(Effects.Ring, stage.Camera.ScreenToWorld(Finger.Position).XY);
+                stage.RingAtFinger();
         });
         stage.On(MinigameStates.Fail, () =>
         {
             if (Input.PointerHeld)
-                root.Burst(Effects.Ring, stage.Camera.ScreenToWorld(Finger.Position).XY);
+                stage.RingAtFinger();
         });
 
         stage.Intro(new Clip(0.8f).Sound(0, "LostTribe_Drums").Act(0, villager, Mood.Alarm, Move.Jump).Act(0.6f, villager, Mood.Worry, Move.Reach));

@@ -24,11 +24,7 @@ internal static class ManicureTemplate
         stylist.Owner.Mirrored();
         stylist.LeftArm.Slot.Place(Art["bottle"], 0, 0.1f);
         stylist.Watches = stage.Tool(Art["brush"], Effects.Sparks with { Burst = 2, Rate = 14, Speed = (1, 2.5f) });
-        root.EachFrame(() =>
-        {
-            if (game.state == MinigameStates.InPlay)
-                stylist.Mood = game.GetTimeRemainingRatio() < 0.3f ? Mood.Alarm : Finger.Held ? Mood.Strain : Mood.Worry;
-        });
+        game.EachFrameOfPlay(() => stylist.Mood = game.GetTimeRemainingRatio() < 0.3f ? Mood.Alarm : Finger.Held ? Mood.Strain : Mood.Worry);
 
         stage.Win(Admiration(paw, head, stylist));
         stage.Lose(Complaint(head, stylist));

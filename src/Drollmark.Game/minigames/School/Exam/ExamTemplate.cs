@@ -38,10 +38,8 @@ internal static class ExamTemplate
             AddQuestion(game, paper.AddChild("Question").At(0, (RowsSpan * (0.5f - ((row + 0.5f) / rows))) - 0.1f), row, pupil);
         game.Surface<DrawTexturePaint>(paper.AddChild("Pencil marks"), 540, 500, Art["lead"]);
         pupil.Watches = stage.Tool(Art["pencil"]);
-        root.EachFrame(() =>
+        game.EachFrameOfPlay(() =>
         {
-            if (game.state != MinigameStates.InPlay)
-                return;
             clockHand.LocalAngle = 360 * game.GetTimeRemainingRatio();
             pupil.Mood = game.GetTimeRemainingRatio() < 0.3f ? Mood.Alarm : Finger.Held ? Mood.Strain : Mood.Worry;
         });

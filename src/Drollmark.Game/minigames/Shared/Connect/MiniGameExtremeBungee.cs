@@ -15,8 +15,6 @@ public class MiniGameExtremeBungee : MiniGame
 
     private int numConnectors;
 
-    public int NumConnectors => numConnectors;
-
     public override bool TimeUpWasGameWon() => false;
 
     public override void UpdateGamePlay()

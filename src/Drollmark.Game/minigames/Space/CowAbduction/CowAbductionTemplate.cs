@@ -32,10 +32,8 @@ internal static class CowAbductionTemplate
         SceneObject[] saucers = [AddBeam(game, -2.75f), AddBeam(game, 0.6f), AddBeam(game, 3.95f)];
 
         SpaceAbductionBeam? threat = null;
-        root.EachFrame(() =>
+        game.EachFrameOfPlay(() =>
         {
-            if (game.state != MinigameStates.InPlay)
-                return;
             threat = HighestBeam(game);
             farmer.Watches = threat.cow?.Owner;
             farmer.Mood = threat.Spline.SplineCompletion > 0.5f ? Mood.Alarm : Mood.Worry;

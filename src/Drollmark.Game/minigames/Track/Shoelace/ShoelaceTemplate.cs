@@ -34,11 +34,7 @@ internal static class ShoelaceTemplate
         AddEyelets(game, shoe, lace);
 
         sprinter.Watches = stage.Tool(Art["aglet"]);
-        root.EachFrame(() =>
-        {
-            if (game.state == MinigameStates.InPlay)
-                sprinter.Mood = game.GetTimeRemainingRatio() < 0.3f ? Mood.Alarm : Mood.Worry;
-        });
+        game.EachFrameOfPlay(() => sprinter.Mood = game.GetTimeRemainingRatio() < 0.3f ? Mood.Alarm : Mood.Worry);
 
         var bow = shoe.Place(Art["bow"], Ankle.X, Ankle.Y + 0.3f).Hidden();
         var looseEnd = shoe.Place(Art["loose"], Toe.X, Toe.Y).Hidden();

@@ -13,8 +13,6 @@ public sealed class MiniGameTrainBlocking : MiniGame
     private int numCharactersActive;
     private int numCharactersMoved;
 
-    public int NumCharactersActive => numCharactersActive;
-
     public override float GetGameTime() => gameTime;
 
     public override int GetScore() => RatioScore;

@@ -41,10 +41,8 @@ internal static class SeatTemptationTemplate
         tired.Watches = seat["glint"];
 
         stage.On(MinigameStates.InPlay, () => granny.Act(Mood.Idle, Move.Walk));
-        stage.UntilResult(() =>
+        game.EachFrameOfPlay(() =>
         {
-            if (game.state != MinigameStates.InPlay)
-                return;
             var share = Maths.Clamp01(game.TimeSinceGameStarted / game.GetGameTime());
             tired.Mood = share < 0.7f ? Mood.Worry : Mood.Alarm;
             tired.Watches = share < 0.7f ? seat["glint"] : granny.Head;

@@ -23,7 +23,7 @@ internal static class PoolTemplate
         var stage = new Stage(game, "Order_Pool", Control.Click);
         stage.Backdrop(Art["baths"]);
         var clock = root.Place(Art["clock"], 0, 1.55f);
-        root.EachFrame(() => clock["hand"].LocalAngle = game.state == MinigameStates.InPlay ? -360 * (1 - game.GetTimeRemainingRatio()) : clock["hand"].LocalAngle);
+        game.EachFrameOfPlay(() => clock["hand"].LocalAngle = -360 * (1 - game.GetTimeRemainingRatio()));
         root.Place(Art["ladder"], 4.85f, TopY);
         root.Place(Art["towel"], -6, TopY);
         root.Place(Art["flag"], 5.95f, TopY)["cloth"].Swaying(6, 1.2f);

@@ -27,11 +27,7 @@ internal static class WhaleTemplate
         root.Place(Art["waves"]).Bobbing(0.15f, 3, heading: 0);
 
         attendant.Watches = stage.Tool(Art["sponge"], Effects.Bubbles with { Rate = 30, Area = new(1, 0.6f), Size = (0.8f, 2) });
-        root.EachFrame(() =>
-        {
-            if (game.state == MinigameStates.InPlay)
-                attendant.Mood = game.GetTimeRemainingRatio() < 0.3f ? Mood.Alarm : Finger.Held ? Mood.Idle : Mood.Worry;
-        });
+        game.EachFrameOfPlay(() => attendant.Mood = game.GetTimeRemainingRatio() < 0.3f ? Mood.Alarm : Finger.Held ? Mood.Idle : Mood.Worry);
 
         stage.On(MinigameStates.Success, new Clip(0).Hide(0, muck.Owner, whale["frown"]).Show(0, whale["smile"]).Sound(0, "Sparkle")
             .Burst(0, muck.Owner, Effects.Sparks with { Area = new(4, 1.6f), Burst = 24, Size = (1, 2) }).Act(0, attendant, Mood.Cheer));

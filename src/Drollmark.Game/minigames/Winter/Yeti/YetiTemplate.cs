@@ -9,6 +9,8 @@ internal static class YetiTemplate
 
     private static Drawing Art => Drawing.Load("minigames/Winter/Yeti/slope");
 
+    private static Drawing YetiArt => Drawing.Load("minigames/Shared/yeti");
+
     [Resource("Minigames/Winter/Winter_Yeti")]
     private static void Build(SceneObject root)
     {
@@ -36,7 +38,7 @@ internal static class YetiTemplate
 
         root.Shadow(0, -2.98f, 4.6f).Ordered(-6);
         var yeti = root.AddChild("Yeti").At(0, -3).Ordered(-5);
-        var look = Art["yeti"].AssembleOn(yeti);
+        var look = YetiArt["yeti"].AssembleOn(yeti);
         var body = look["body"].Bobbing(0.03f, 2.4f);
         var head = body["head"].Swaying(3, 3.1f);
         head["eyes"].Blinking();

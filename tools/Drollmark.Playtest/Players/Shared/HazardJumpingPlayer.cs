@@ -34,21 +34,3 @@ internal abstract class HazardJumpingPlayer<TGame> : Player<TGame>
         }
     }
 }
-
-[Plays("Winter/Winter_Skating")]
-internal sealed class SkatingPlayer : HazardJumpingPlayer<MinigameWinterSkating>
-{
-    protected override SceneObject Character => Game.charAnim.Owner;
-}
-
-[Plays("Water/Water_Shark")]
-internal sealed class SharkPlayer : HazardJumpingPlayer<MinigameWaterShark>
-{
-    protected override SceneObject Character => Game.charAnim.Owner;
-}
-
-[Plays("School/School_RainbowRush")]
-internal sealed class RainbowRushPlayer : HazardJumpingPlayer<MinigameRainbowRush>
-{
-    protected override SceneObject Character => Game.charAnim.Owner;
-}
