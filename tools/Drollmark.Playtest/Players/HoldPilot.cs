@@ -32,8 +32,9 @@ internal sealed class HoldPilot(Hands hands)
     private const float Berth = 40;
     private const float Touch = 28;
 
-    /// <summary>Pixels either side of a row between that it lets the thing swing to as it keeps to it.</summary>
-    private const float Swing = 25;
+    /// <summary>Pixels either side of a row between that it lets the thing swing to as it keeps to it, and pixels a second at the most.</summary>
+    private const float Swing = 10;
+    private const float Approach = 250;
 
     /// <summary>Seconds that a press lasts at the least: a tap is not shorter.</summary>
     private const float ShortestPress = 0.08f;
@@ -162,7 +163,8 @@ internal sealed class HoldPilot(Hands hands)
     }
 
     // Whether to hold to make for a row: an end is kept by holding or letting go. A row between is kept by bouncing about it: while the
-    // thing falls it lets go in time to turn a little below, and while it rises it presses in time to turn a little above.
+    // thing falls it lets go in time to turn a little below, and while it rises it presses in time to turn a little above. It never
+    // lets it go so fast that a press or a letting go that lands late would carry it into the next row.
     private bool Course(float row, float y, float v, bool held)
     {
         if (row >= Top - 4)
@@ -170,7 +172,7 @@ internal sealed class HoldPilot(Hands hands)
         if (row <= Bottom + 4)
             return true;
         var turning = v * Math.Abs(v) / (4 * force);
-        return y + turning > (held ? row - Swing : row + Swing);
+        return v >= -Approach && (v > Approach || y + turning > (held ? row - Swing : row + Swing));
     }
 
     // A hand presses no quicker than it can, and a press lasts a moment at the least.
