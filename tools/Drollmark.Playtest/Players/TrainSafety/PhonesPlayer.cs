@@ -26,8 +26,8 @@ internal sealed class PhonesPlayer : Player<MinigameSafetyPhones>
             yield return Hands.MoveTo(feet + new Vector2(0, 70));
             yield return Hands.Click(MouseButton.Right);
 
-            // A hand stays put until the button is up and the finger is seen to stay, before it sets off for the next person: one that
-            // sets off at once can carry the click away with it, and the finger left behind is lost.
+            // A hand stays put until the button is up and the finger has settled before it sets off for the next person: one that
+            // hurries on can let its next click go on the way there, near the finger it has just left, and that lifts the finger.
             yield return Hands.Wait(0.25f);
         }
     }
