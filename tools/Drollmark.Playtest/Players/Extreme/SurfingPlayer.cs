@@ -4,7 +4,8 @@ namespace Drollmark.Playtest.Players;
 [Plays("Extreme/Extreme_Surfing")]
 internal sealed class SurfingPlayer : HoldSteeringPlayer<MinigameExtremeSurfing>
 {
-    protected override SceneObject Rider => Game.surfer.Owner;
+    // The board and its rider: the spray flying off behind is not what meets things.
+    protected override SceneObject Rider => Game.surfer.svgRenderer;
 
     protected override SceneObject Hazards => Game.obstacleRoot;
 }

@@ -26,8 +26,9 @@ internal sealed class PhonesPlayer : Player<MinigameSafetyPhones>
             yield return Hands.MoveTo(feet + new Vector2(0, 70));
             yield return Hands.Click(MouseButton.Right);
 
-            // A hand stays put until the button is up, or the click would slip into a drag.
-            yield return Hands.Wait(0.1f);
+            // A hand stays put until the button is up and the finger has settled before it sets off for the next person: one that
+            // hurries on can let its next click go on the way there, near the finger it has just left, and that lifts the finger.
+            yield return Hands.Wait(0.25f);
         }
     }
 }

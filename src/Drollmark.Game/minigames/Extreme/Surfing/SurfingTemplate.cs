@@ -15,12 +15,12 @@ internal static class SurfingTemplate
     [Resource("Minigames/Extreme/Extreme_Surfing")]
     private static void Build(SceneObject root)
     {
-        var pace = new ScaledFloat(5, 6.5f, 7);
+        var pace = new ScaledFloat(6, 6.5f, 7);
         var game = root.Add(new MinigameExtremeSurfing
         {
-            TotalGameTime = new(7, 6.5f, 6.5f),
-            TimeBetweenSpawns = new(0.5f, 0.72f, 0.72f),
-            MaxSpawnsPerSet = new(2, 2.9f, 3.2f),
+            TotalGameTime = new(8, 6.5f, 6.5f),
+            TimeBetweenSpawns = new(1.1f, 1, 0.9f),
+            MaxSpawnsPerSet = new(3, 3),
             SpawnRows = new(3, 3),
             Obstacles = [Obstacle("rock", 1.1f, pace), Obstacle("buoy", 0.8f, pace), Obstacle("jelly", 0.8f, pace), Obstacle("crate", 0.9f, pace)],
             SpawnX = 7.3f,
@@ -63,7 +63,7 @@ internal static class SurfingTemplate
         var board = figure.Place(Art["board"], 0, 0).Scaled(0.7f).Turned(4);
         var toy = figure.Toy(CharacterType.Kettle, 0, 0.1f).WithoutShadow().Act(Mood.Strain, Move.Crouch);
         toy.LooksAt = new Vector2(20, 0);
-        return (game.surfer = body.Add(new SurferCharacter { movementForce = new(15, 18, 22), svgRenderer = figure }), toy, board);
+        return (game.surfer = body.Add(new SurferCharacter { movementForce = new(18, 20, 23), svgRenderer = figure }), toy, board);
     }
 
     /// <summary>A lean and a hiss as the finger goes down, a lift as it comes up.</summary>
