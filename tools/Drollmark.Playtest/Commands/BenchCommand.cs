@@ -10,7 +10,7 @@ internal static class BenchCommand
     private const int Difficulty = 4;
 
     private static readonly Argument<string[]> Ids = new("ids") { Description = "Only these minigames, and no screens" };
-    private static readonly Option<bool> ScreensOnly = new("--screens") { Description = "Only the screens" };
+    private static readonly Option<bool> ScreensOnly = new("--screens") { Description = "Only the screens (with --frames too)" };
     private static readonly Option<bool> Frames = new("--frames") { Description = "Instead: in the window, the longest frame in play and overall in ms, the mean processor time of a frame in ms, and its share of a core" };
     private static readonly Option<bool> Software = new("--software") { Description = "With --frames: without OpenGL" };
     private static readonly Option<bool> OpenGl = new("--opengl") { Description = "With --frames: with OpenGL even where it is emulated" };
@@ -36,7 +36,7 @@ internal static class BenchCommand
         : given.GetValue(Tournaments) ? TournamentTest.Run()
         : given.GetValue(Kills) ? KillTest.Run()
         : given.GetValue(Memory) ? MemoryTest.Run()
-        : given.GetValue(Frames) ? FrameTest.Run(Drawing(given), PixelsOf(given), [.. (given.GetValue(Ids) ?? []).Select(Options.KnownId)])
+        : given.GetValue(Frames) ? FrameTest.Run(Drawing(given), PixelsOf(given), [.. (given.GetValue(Ids) ?? []).Select(Options.KnownId)], given.GetValue(ScreensOnly))
         : Run(given));
 
     private static DrawingPath Drawing(ParseResult given) =>

@@ -12,7 +12,7 @@ internal static class FrameTest
 {
     private const int Difficulty = 4;
 
-    public static int Run(DrawingPath drawing, SKSizeI size, IReadOnlyList<string> ids)
+    public static int Run(DrawingPath drawing, SKSizeI size, IReadOnlyList<string> ids, bool screensOnly = false)
     {
         using var folder = new ScratchFolder();
         DesktopGame window = null!;
@@ -47,9 +47,10 @@ internal static class FrameTest
         try
         {
             // The screens first, as a new player meets them; then each minigame in its own round, those not yet met on first sight.
+            // Minigames that are named are played without the screens, and the screens alone without minigames.
             if (ids.Count == 0)
                 ScreenTour.Walk(rig);
-            foreach (var id in ids.Count > 0 ? ids : [.. MinigameManager.GetAllMiniGameSet().minigames.Select(def => def.id)])
+            foreach (var id in ids.Count > 0 ? ids : screensOnly ? [] : [.. MinigameManager.GetAllMiniGameSet().minigames.Select(def => def.id)])
                 new Trial(id, Skill.Good, Difficulty, Seed: 0).PlayIn(rig);
         }
         catch (TimeoutException stuck)
