@@ -72,6 +72,9 @@ internal sealed unsafe class GameWindow : IDisposable
             OpenInSoftware();
     }
 
+    /// <summary>What the window showed has been lost, as when it was covered: the next frame is shown whole.</summary>
+    public void Forget() => surface?.Forget();
+
     public void Dispose()
     {
         Close();

@@ -85,6 +85,54 @@ public class OutputTests : EngineTest
     }
 
     [Fact]
+    public void DrawingOnlyWhatChangedLeavesTheSamePictureAsDrawingItAll()
+    {
+        At(0, 0).Add(new Camera { Background = new Colour(0.2f, 0.3f, 0.4f) });
+        var backdrop = At(0, 0).Add(new Sprite { Picture = Picture.Line([new(-700, 0), new(700, 0)], 800, new Colour(0.9f, 0.8f, 0.5f)) });
+        var movers = Enumerable.Range(0, 3).Select(i => Sheet["body"].Assemble(At(-4 + (3 * i), 1))).ToList();
+        var line = At(0, 0).Add(new LineRenderer { Points = { new(-5, -2, 0), new(-3, -2.5f, 0) }, Width = 0.2f, Colour = Colour.Black });
+        var box = At(0, 0, At(0, 0).Add<Canvas>().Owner).Add(new Box { Size = new(400, 80) });
+        box.Owner.Add<Mask>();
+        var label = box.Owner.Add(new Label { Text = "one", FontSize = 40 });
+        using var painter = new Painter(onGpu: false, redrawsChanges: true);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var changes = new Action[]
+        {
+            () => movers[0].LocalXY += new Vector2(0.37f, -0.2f),
+            () => (movers[1].LocalAngle, movers[2].LocalXY) = (25, new Vector2(4.2f, -1.7f)),
+            () => movers[0].SetActive(false),
+            () => (label.Text, line.Points[1]) = ("two words", new Vector3(-2, -1, 0)),
+            () => movers[2]["arm"].SortingOrder = -1,
+            () =>
+            {
+                movers[0].SetActive(true);
+                box.Owner.LocalXY = new Vector2(30, -200);
+            },
+            () => (movers[1].Require<Sprite>().Tint, movers[2].LocalScale) = (new Colour(0.5f, 1, 1), new Vector3(1.5f, 1.5f, 1)),
+            () => (backdrop.Tint, movers[1].LocalXY) = (new Colour(1, 0.5f, 1), new Vector2(-1, -1)),
+            () => movers[2].LocalAngle = 80,
+        };
+
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+            painter.Paint(surface.Canvas, Screen.Width, Screen.Height);
+
+            // What was drawn in passing, such as the first frame of a thing at a new place, is drawn again once it stays.
+            painter.Paint(surface.Canvas, Screen.Width, Screen.Height);
+            Assert.Empty(painter.Paint(surface.Canvas, Screen.Width, Screen.Height));
+            using var ours = SKBitmap.FromImage(surface.Snapshot());
+            using var whole = SKBitmap.FromImage(Painter.Snapshot());
+            Assert.True(ours.Bytes.AsSpan().SequenceEqual(whole.Bytes), $"After change {Array.IndexOf(changes, change)}, the pictures differ");
+        }
+
+        movers[1].LocalXY += new Vector2(0.1f, 0);
+        var drawn = painter.Paint(surface.Canvas, Screen.Width, Screen.Height);
+        Assert.InRange(drawn.Sum(area => area.Width * area.Height), 1, Screen.Width * Screen.Height / 10);
+    }
+
+    [Fact]
     public void TextWrapsThenShrinksThenSaysThatItOverflows()
     {
         var box = At(0, 0).Add(new Box { Size = new(200, 200) });

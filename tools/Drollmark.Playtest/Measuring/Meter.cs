@@ -3,13 +3,13 @@ using SkiaSharp;
 
 namespace Drollmark.Playtest;
 
-/// <summary>Times a rig's steps, draws each in software as the window would at a size and keeps the figures under names.</summary>
+/// <summary>Times a rig's steps, draws each in software as the window would at a size, only what has changed, and keeps the figures under names.</summary>
 /// <param name="size">Of the window, in pixels.</param>
 /// <param name="reference">The mean processor time of a frame of the reference scene at that size, in ms: the unit of the ratios.</param>
 internal sealed class Meter(SKSizeI size, double reference) : IDisposable
 {
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
-    private readonly Painter painter = new(onGpu: false);
+    private readonly Painter painter = new(onGpu: false, redrawsChanges: true);
     private readonly OrderedDictionary<string, List<Sample>> samples = [];
 
     /// <summary>Name, step p99 and draw p95 in ms, the mean processor time of a draw in ms and as a share of the reference's, bytes per step.</summary>

@@ -50,7 +50,7 @@ internal static class ReferenceScene
         line.Owner.LocalXY = new Vector2(0, -60);
         line.Owner.Add(new Label { Text = "Every frame costs at least this much to draw", FontSize = 40, Colour = Colour.White });
 
-        using var painter = new Painter(onGpu: false);
+        using var painter = new Painter(onGpu: false, redrawsChanges: true);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
         List<double> walls = [];
         var cpu = TimeSpan.Zero;
