@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Drollmark.Engine;
@@ -10,8 +11,14 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposa
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPathBuilder pathBuilder = new();
     private readonly SKRoundRect roundRect = new();
+    private readonly ConditionalWeakTable<Renderer, Placement> placements = [];
     private SKCanvas canvas = null!;
     private Renderer renderer = null!;
+    private Placement placement = null!;
+
+    // How the renderer's picture before this one was put on the device: in this frame, or for its first, at the end of the frame before.
+    private SKMatrix placedBefore;
+    private Wash washBefore;
     private Matrix4x4 toDevice;
     private SKMatrix localToDevice;
     private Colour tint;
@@ -35,6 +42,8 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposa
         if (!(placed.M44 > 0.01f))
             return;
         (renderer, toDevice, tint, clipping) = (subject, projection, subject.Tint.WithAlpha(subject.Tint.A * opacity), default);
+        placement = placements.GetValue(subject, static _ => new());
+        (placedBefore, washBefore) = (placement.Matrix, placement.Wash);
         var saved = canvas.Save();
         try
         {
@@ -56,6 +65,9 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposa
             // Drawing will meet it again and report it.
         }
 
+        // Every pass of a frame starts from the same memory, so that each part of it is drawn as the whole frame would be.
+        if (remembers)
+            (placement.Matrix, placement.Wash) = (placedBefore, washBefore);
         canvas.RestoreToCount(saved);
     }
 
@@ -97,21 +109,29 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposa
     {
         var matrix = SKMatrix.Concat(localToDevice, (Matrix3x2.CreateScale(1, -1) * placement).ToSkia());
         var wash = new Wash(tint.WithAlpha(tint.A * opacity), renderer.Flash);
-        if (Fingerprint(1) is { } noted)
+        var before = fleeting ? default : placedBefore;
+        var isWashSteady = wash == washBefore;
+        var noted = Fingerprint(1);
+        if (noted is { } fingerprint)
         {
-            noted.Add(picture);
-            noted.Add(picture.Extent);
-            noted.Add(matrix);
-            Add(ref noted, wash);
-            noted.Add(fleeting ? 1u : 0u);
-            Note(noted, matrix.MapRect(picture.Extent));
+            fingerprint.Add(picture);
+            fingerprint.Add(picture.Extent);
+            fingerprint.Add(matrix);
+            Add(ref fingerprint, wash);
+
+            // How it is drawn depends on how it stood before, as well as where it stands.
+            fingerprint.Add(before.ScaleX);
+            fingerprint.Add(before.ScaleY);
+            fingerprint.Add((matrix == before ? 1u : 0u) | (isWashSteady ? 2u : 0u));
+            noted = fingerprint;
         }
 
-        pictures.Draw(picture, matrix, fleeting ? default : renderer.LastPlacement, wash, wash == renderer.LastWash);
+        pictures.Draw(picture, matrix, before, wash, isWashSteady);
+        if (noted is { } drawn)
+            Note(drawn, matrix.MapRect(picture.Extent), pictures.DrawsShapes);
         if (!preparing && pictures.StoodIn)
             changes?.Unsettle(operation - 1);
-        if (remembers)
-            (renderer.LastPlacement, renderer.LastWash) = (matrix, wash);
+        (placedBefore, washBefore) = (matrix, wash);
     }
 
     public void Draw(Texture texture, Rect rect)
@@ -124,7 +144,7 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposa
             noted.Add((ulong)texture.Version);
             noted.Add(placement);
             Add(ref noted, wash);
-            Note(noted, placement.MapRect(SKRect.Create(-Resampler.Apron, -Resampler.Apron, texture.Width + (2 * Resampler.Apron), texture.Height + (2 * Resampler.Apron))));
+            Note(noted, isShape: false, touched: placement.MapRect(SKRect.Create(-Resampler.Apron, -Resampler.Apron, texture.Width + (2 * Resampler.Apron), texture.Height + (2 * Resampler.Apron))));
         }
 
         if (!preparing)
@@ -139,7 +159,7 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposa
             noted.Add(rect.ToSkia());
             noted.Add(cornerRadius);
             noted.Add(tint);
-            Note(noted, localToDevice.MapRect(rect.ToSkia()));
+            Note(noted, localToDevice.MapRect(rect.ToSkia()), isShape: true);
         }
 
         if (preparing)
@@ -197,7 +217,7 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposa
         return noted;
     }
 
-    private void Note(in ChangedAreas.Fingerprint noted, SKRect touched) => changes!.Note(noted.Value, touched);
+    private void Note(in ChangedAreas.Fingerprint noted, SKRect touched, bool isShape) => changes!.Note(noted.Value, touched, isShape);
 
     private void Note(LineRenderer line, ChangedAreas.Fingerprint noted)
     {
@@ -218,7 +238,7 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposa
         }
 
         var reach = (line.Width / 2) + line.OutlineWidth;
-        Note(noted, localToDevice.MapRect(SKRect.Inflate(new SKRect(least.X, least.Y, most.X, most.Y), reach, reach)));
+        Note(noted, localToDevice.MapRect(SKRect.Inflate(new SKRect(least.X, least.Y, most.X, most.Y), reach, reach)), isShape: true);
     }
 
     private void Stroke(SKPath path, Colour colour, float width)
@@ -226,5 +246,12 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposa
         (shapePaint.Color, shapePaint.StrokeWidth) = ((colour * tint).ToSkia(), width);
         if (colour.A > 0)
             canvas.DrawPath(path, shapePaint);
+    }
+
+    /// <summary>How a renderer's last picture was put on the device at the end of the last frame, to tell what stands still from what moves.</summary>
+    private sealed class Placement
+    {
+        public SKMatrix Matrix;
+        public Wash Wash;
     }
 }

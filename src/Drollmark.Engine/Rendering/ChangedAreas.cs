@@ -8,7 +8,8 @@ namespace Drollmark.Engine;
 /// Finds what part of a frame differs from the one before, so that a surface which keeps its pixels is drawn only there. Each drawing
 /// operation is noted as a fingerprint of all that decides its pixels, and the area that it can touch; an operation that comes, goes or
 /// changes marks its area before and after. One drawn in a way that the next frame may improve on, such as the first frame at a new
-/// place or from tiles of another size, is drawn again in the next frame.
+/// place or from tiles of another size, is drawn again in the next frame. An area never cuts across a shape that is drawn in it, since the
+/// drawing library shades a shape's edges a little differently under a clip that cuts it: the area grows to take it in whole.
 /// </summary>
 internal sealed class ChangedAreas
 {
@@ -38,8 +39,11 @@ internal sealed class ChangedAreas
         now.Clear();
     }
 
-    public void Note(ulong fingerprint, SKRect touched) =>
-        now.Add(new Op(fingerprint, SKRectI.Ceiling(SKRect.Inflate(touched, 2, 2), outwards: true), Settled: false));
+    /// <param name="fingerprint">Of all that decides its pixels.</param>
+    /// <param name="touched">The part of the surface that it can draw on.</param>
+    /// <param name="isShape">It is drawn as shapes, rather than from images.</param>
+    public void Note(ulong fingerprint, SKRect touched, bool isShape) =>
+        now.Add(new Op(fingerprint, SKRectI.Ceiling(SKRect.Inflate(touched, 2, 2), outwards: true), Settled: false, isShape));
 
     /// <summary>The operation, counted from the first noted in this frame, will be drawn again in the next.</summary>
     public void Unsettle(int index)
@@ -86,7 +90,7 @@ internal sealed class ChangedAreas
             }
         }
 
-        if (wasWhole || Merge() > MostOfIt * whole.Width * whole.Height)
+        if (wasWhole || Merge() > MostOfIt * whole.Width * whole.Height || TakeInShapes(whole) > MostOfIt * whole.Width * whole.Height)
             return [whole];
         return areas;
     }
@@ -155,6 +159,29 @@ internal sealed class ChangedAreas
         }
     }
 
+    /// <summary>Grows the areas until no shape drawn in one reaches out of it. Returns their total area.</summary>
+    private long TakeInShapes(SKRectI whole)
+    {
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var op in now)
+            {
+                var touched = SKRectI.Intersect(op.Touched, whole);
+                for (var i = 0; i < areas.Count && op.IsShape; i++)
+                {
+                    if (areas[i].IntersectsWith(touched) && !areas[i].Contains(touched))
+                        (areas[i], grown) = (SKRectI.Union(areas[i], touched), true);
+                }
+            }
+
+            if (grown)
+                Merge();
+        }
+
+        return areas.Sum(Area);
+    }
+
     private void Add(SKRectI touched, SKRectI whole)
     {
         touched.Intersect(whole);
@@ -208,5 +235,5 @@ internal sealed class ChangedAreas
         return true;
     }
 
-    private readonly record struct Op(ulong Fingerprint, SKRectI Touched, bool Settled);
+    private readonly record struct Op(ulong Fingerprint, SKRectI Touched, bool Settled, bool IsShape);
 }

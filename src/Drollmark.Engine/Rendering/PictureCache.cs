@@ -34,6 +34,12 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     /// <summary>The last picture drawn was drawn in a way that the same drawing will improve on once other threads have made its images.</summary>
     public bool StoodIn { get; private set; }
 
+    /// <summary>
+    /// The last picture is drawn as shapes, whose edges the drawing library shades a little differently where a clip cuts across them,
+    /// rather than from images, which come out the same under any clip.
+    /// </summary>
+    public bool DrawsShapes { get; private set; }
+
     /// <param name="target">What to draw on.</param>
     /// <param name="viewport">The part of it that shows. How each picture is drawn depends on that alone, and not on what part is drawn.</param>
     /// <param name="pass">Which pass of the frame.</param>
@@ -52,7 +58,7 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     /// <param name="isWashSteady">It had the same one in the frame before.</param>
     public void Draw(Picture picture, in SKMatrix matrix, in SKMatrix before, in Wash wash, bool isWashSteady)
     {
-        StoodIn = false;
+        (StoodIn, DrawsShapes) = (false, false);
         var covered = matrix.MapRect(picture.Extent);
         var area = covered.Width * covered.Height;
         if (!(area > 0.25f) || !covered.IntersectsWith(drawn))
@@ -87,8 +93,11 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
             ResampleTiles(picture, matrix, scale, tint, rest);
         else if (!wash.IsPlain || (onGpu && scale <= largestScale))
             DrawImage(picture, matrix, Math.Min(scale, largestScale), wash);
-        else if (!preparing)
+        else
         {
+            DrawsShapes = true;
+            if (preparing)
+                return;
             canvas.SetMatrix(matrix);
             canvas.DrawPicture(picture.Recording);
         }
