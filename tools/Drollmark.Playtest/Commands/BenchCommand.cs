@@ -17,6 +17,12 @@ internal static class BenchCommand
     private static readonly Option<bool> Memory = new("--memory") { Description = "Instead: in the window, resident memory over 500 minigames" };
     private static readonly Option<bool> Kills = new("--kills") { Description = "Instead: what is lost when the game is killed while saving" };
     private static readonly Option<bool> Tournaments = new("--tournaments") { Description = "Instead: the tournament service's start, first answer and memory" };
+    private static readonly Option<string?> Differences = new("--compare")
+    {
+        Description = "Instead of timings: draw every step both whole and only where it changed, and print for each name the steps, those whose pictures stayed apart once drawn again, the most pixels and the most levels of a channel that differed; the first such step of each is kept in this folder",
+        HelpName = "DIR",
+    };
+
     private static readonly Option<string?> Victim = new("--victim") { Hidden = true };
     private static readonly Option<string?> TournamentStart = new("--tournament-start") { Hidden = true };
 
@@ -30,7 +36,7 @@ internal static class BenchCommand
         "bench",
         "Print name, step p99 in ms, software draw p95 in ms, mean processor time of a draw in ms and as a share of the reference scene's, and bytes allocated per step")
     {
-        Ids, ScreensOnly, Frames, Software, OpenGl, Size, Memory, Kills, Tournaments, Victim, TournamentStart,
+        Ids, ScreensOnly, Frames, Software, OpenGl, Size, Differences, Memory, Kills, Tournaments, Victim, TournamentStart,
     }.Doing(given => given.GetValue(Victim) is { } folder ? KillTest.BeVictim(folder)
         : given.GetValue(TournamentStart) is { } started ? TournamentTest.Measure(started)
         : given.GetValue(Tournaments) ? TournamentTest.Run()
@@ -57,12 +63,15 @@ internal static class BenchCommand
         var named = given.GetValue(Ids) ?? [];
         List<string> errors = [];
         var size = PixelsOf(given);
+        var differences = given.GetValue(Differences);
+        if (differences is not null)
+            Directory.CreateDirectory(differences);
         var (reference, referenceP95) = ReferenceScene.Measure(size);
         Console.WriteLine(Meter.Line("reference", 0, referenceP95, reference, 1, 0));
         foreach (var id in given.GetValue(ScreensOnly) ? [] : named is [] ? Trial.AllMinigames().Select(def => def.id) : named.Select(Options.KnownId))
         {
             // The first round only warms the code up; first sight is measured in the window.
-            using var meter = new Meter(size, reference);
+            using var meter = new Meter(size, reference, differences);
             for (var round = 0; round < 2; round++)
             {
                 meter.Forget();
@@ -73,18 +82,18 @@ internal static class BenchCommand
                 }
             }
 
-            Console.WriteLine(meter.Lines.FirstOrDefault());
+            Console.WriteLine(differences is null ? meter.Lines.FirstOrDefault() : meter.Comparisons.FirstOrDefault());
         }
 
         if (named is [])
-            BenchScreens(size, reference, errors);
+            BenchScreens(size, reference, differences, errors);
         return Options.Report(errors);
     }
 
     /// <summary>A line for each screen, from a tour of them all. As with the minigames, the first tour only warms up.</summary>
-    private static void BenchScreens(SKSizeI size, double reference, List<string> errors)
+    private static void BenchScreens(SKSizeI size, double reference, string? differences, List<string> errors)
     {
-        using var meter = new Meter(size, reference);
+        using var meter = new Meter(size, reference, differences);
         for (var round = 0; round < 2; round++)
         {
             meter.Forget();
@@ -109,7 +118,7 @@ internal static class BenchCommand
             errors.AddRange(rig.Errors);
         }
 
-        foreach (var line in meter.Lines)
+        foreach (var line in differences is null ? meter.Lines : meter.Comparisons)
             Console.WriteLine(line);
     }
 }
