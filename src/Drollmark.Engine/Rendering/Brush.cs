@@ -5,13 +5,16 @@ namespace Drollmark.Engine;
 
 /// <summary>What a renderer draws with. It takes coordinates in the renderer's own space and knows its tint, opacity and masks.</summary>
 /// <param name="changes">Where the first pass of a frame notes each drawing operation, when only what changes is drawn.</param>
-internal sealed class Brush(bool onGpu, ChangedAreas? changes = null) : IDisposable
+/// <param name="sharesMemory">It remembers how things stood in one memory with the other brushes that share it, rather than its own.</param>
+internal sealed class Brush(bool onGpu, ChangedAreas? changes = null, bool sharesMemory = false) : IDisposable
 {
+    private static readonly ConditionalWeakTable<Renderer, Placement> Shared = [];
+
     private readonly PictureCache pictures = new(onGpu);
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPathBuilder pathBuilder = new();
     private readonly SKRoundRect roundRect = new();
-    private readonly ConditionalWeakTable<Renderer, Placement> placements = [];
+    private readonly ConditionalWeakTable<Renderer, Placement> placements = sharesMemory ? Shared : [];
     private SKCanvas canvas = null!;
     private Renderer renderer = null!;
     private Placement placement = null!;

@@ -15,9 +15,14 @@ public sealed class Painter : IDisposable
     /// The canvas keeps its pixels from one frame to the next, and only what has changed since is drawn again: on a still screen, nothing.
     /// </param>
     public Painter(bool onGpu, bool redrawsChanges = false)
+        : this(onGpu, redrawsChanges, sharesMemory: false)
+    {
+    }
+
+    private Painter(bool onGpu, bool redrawsChanges, bool sharesMemory)
     {
         changes = redrawsChanges ? new ChangedAreas() : null;
-        brush = new Brush(onGpu, changes);
+        brush = new Brush(onGpu, changes, sharesMemory);
     }
 
     /// <summary>The part of a surface that the game's screen takes, with bars at the sides or above and below.</summary>
@@ -32,7 +37,9 @@ public sealed class Painter : IDisposable
     public static SKImage Snapshot(int width = Screen.Width, int height = Screen.Height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var painter = new Painter(onGpu: false);
+
+        // Each snapshot tells what stands still from what moves by how things stood at the one before, as a window's painter would.
+        using var painter = new Painter(onGpu: false, redrawsChanges: false, sharesMemory: true);
         painter.Paint(surface.Canvas, width, height);
         return surface.Snapshot();
     }
