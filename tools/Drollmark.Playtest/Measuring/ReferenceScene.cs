@@ -5,6 +5,7 @@ namespace Drollmark.Playtest;
 /// <summary>
 /// What the least of frames costs with the same libraries and the same painter: a backdrop over the whole screen, a dozen pictures that
 /// move and turn, and a line of text. The game's figures are given as a share of it, which holds better from one machine to the next.
+/// It is always drawn whole, so that it stays a measure of the machine and not of how little of a frame changes.
 /// </summary>
 internal static class ReferenceScene
 {
@@ -50,7 +51,7 @@ internal static class ReferenceScene
         line.Owner.LocalXY = new Vector2(0, -60);
         line.Owner.Add(new Label { Text = "Every frame costs at least this much to draw", FontSize = 40, Colour = Colour.White });
 
-        using var painter = new Painter(onGpu: false, redrawsChanges: true);
+        using var painter = new Painter(onGpu: false);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
         List<double> walls = [];
         var cpu = TimeSpan.Zero;
