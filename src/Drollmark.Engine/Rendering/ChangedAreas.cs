@@ -19,8 +19,9 @@ internal sealed class ChangedAreas
     // Merging two areas costs at most this much more drawing than keeping them apart.
     private const int Slack = 48 * 48;
 
-    // Past this share of the surface, it is drawn whole.
-    private const float MostOfIt = 0.7f;
+    // Past this share of the surface, it is drawn whole: one pass over all of it shares its pictures among the cores better, and walks
+    // the frame's things once rather than once for each area.
+    private const float MostOfIt = 0.4f;
 
     private readonly Dictionary<ulong, (int Settled, int Unsettled)> before = [];
     private readonly List<SKRectI> areas = [];
