@@ -89,6 +89,9 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Hands the window's events to the game. False once either wants to close.</summary>
     public bool PumpEvents() => events.Pump() && !App.QuitRequested;
 
+    /// <summary>As a player would drag its corner.</summary>
+    public void Resize(int width, int height) => window.Resize(width, height);
+
     public void Draw()
     {
         window.Draw();

@@ -88,6 +88,9 @@ internal sealed unsafe class EventPump(App app, GameWindow window)
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY:
                 input.SetStick(stick = stick with { Y = -e.gaxis.value / (float)short.MaxValue });
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Forget();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 app.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;

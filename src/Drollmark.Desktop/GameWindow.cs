@@ -41,6 +41,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>In the units of <see cref="Size"/>; it waits until the window has taken the size, or the system has refused it.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+    }
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void SetIcon(Texture icon)
@@ -64,6 +71,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!surface!.TryDraw() && surface is OpenGlSurface)
             OpenInSoftware();
     }
+
+    /// <summary>What the window showed has been lost, as when it was covered: the next frame is shown whole.</summary>
+    public void Forget() => surface?.Forget();
 
     public void Dispose()
     {

@@ -76,6 +76,11 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         return true;
     }
 
+    // Every frame is drawn whole.
+    public void Forget()
+    {
+    }
+
     public void Dispose()
     {
         painter.Dispose();

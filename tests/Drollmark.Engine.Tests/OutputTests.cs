@@ -85,6 +85,82 @@ public class OutputTests : EngineTest
     }
 
     [Fact]
+    public void DrawingOnlyWhatChangedLeavesTheSamePictureAsDrawingItAll()
+    {
+        At(0, 0).Add(new Camera { Background = new Colour(0.2f, 0.3f, 0.4f) });
+        var backdrop = At(0, 0).Add(new Sprite { Picture = Picture.Line([new(-700, 0), new(700, 0)], 800, new Colour(0.9f, 0.8f, 0.5f)) });
+        var movers = Enumerable.Range(0, 3).Select(i => Sheet["body"].Assemble(At(-4 + (3 * i), 1))).ToList();
+        var line = At(0, 0).Add(new LineRenderer { Points = { new(-5, -2, 0), new(-3, -2.5f, 0) }, Width = 0.2f, Colour = Colour.Black });
+
+        // Still things that a change passes over: a long curve, drawn as a shape, and a turned one, resampled.
+        At(0, 0).Add(new LineRenderer { Points = { new(-6, -3.3f, 0), new(-2.5f, -1.4f, 0), new(0.5f, 0.4f, 0) }, Width = 0.13f, Colour = Colour.White, Outline = Colour.Black });
+        Sheet["body"].Assemble(At(2.3f, -2.1f)).LocalAngle = 33;
+        var box = At(0, 0, At(0, 0).Add<Canvas>().Owner).Add(new Box { Size = new(400, 80) });
+        box.Owner.Add<Mask>();
+        var label = box.Owner.Add(new Label { Text = "one", FontSize = 40 });
+        using var painter = new Painter(onGpu: false, redrawsChanges: true);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var wholePainter = new Painter(onGpu: false);
+        using var whole = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var changes = new Action[]
+        {
+            () => (movers[0].LocalXY, movers[1].LocalXY) = (new Vector2(-3.93f, -2.61f), new Vector2(2.67f, -2.32f)),
+            () => movers[0].LocalXY += new Vector2(0.37f, -0.2f),
+            () => (movers[1].LocalAngle, movers[2].LocalXY) = (25, new Vector2(4.2f, -1.7f)),
+            () => movers[0].SetActive(false),
+            () => (label.Text, line.Points[1]) = ("two words", new Vector3(-2, -1, 0)),
+            () => movers[2]["arm"].SortingOrder = -1,
+            () =>
+            {
+                movers[0].SetActive(true);
+                box.Owner.LocalXY = new Vector2(30, -200);
+            },
+            () => (movers[1].Require<Sprite>().Tint, movers[2].LocalScale) = (new Colour(0.5f, 1, 1), new Vector3(1.5f, 1.5f, 1)),
+            () => (backdrop.Tint, movers[1].LocalXY) = (new Colour(1, 0.5f, 1), new Vector2(-1, -1)),
+            () => movers[2].LocalAngle = 80,
+        };
+
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+
+            // What was drawn in passing, such as the first frame of a thing at a new place, is drawn again once it stays.
+            var areas = (IReadOnlyList<SKRectI>)[];
+            for (var frame = 0; frame < 4; frame++)
+            {
+                areas = painter.Paint(surface.Canvas, Screen.Width, Screen.Height);
+                wholePainter.Paint(whole.Canvas, Screen.Width, Screen.Height);
+            }
+
+            Assert.True(areas.Count == 0, $"After change {Array.IndexOf(changes, change)}, a still frame was drawn");
+            using var ours = surface.PeekPixels();
+            using var theirs = whole.PeekPixels();
+
+            // The drawing library shades the ends of a shape a shade differently when it is drawn in a part of the frame.
+            var (pixels, most) = Difference(ours.GetPixelSpan<uint>(), theirs.GetPixelSpan<uint>());
+            Assert.True(pixels <= 32 && most <= 64, $"After change {Array.IndexOf(changes, change)}, {pixels} pixels differ, by up to {most}");
+        }
+
+        movers[2].LocalXY += new Vector2(0.1f, 0);
+        var drawn = painter.Paint(surface.Canvas, Screen.Width, Screen.Height);
+        Assert.InRange(drawn.Sum(area => area.Width * area.Height), 1, Screen.Width * Screen.Height / 10);
+    }
+
+    private static (int Pixels, int Most) Difference(ReadOnlySpan<uint> ours, ReadOnlySpan<uint> theirs)
+    {
+        var (pixels, most) = (0, 0);
+        for (var i = 0; i < ours.Length; i++)
+        {
+            for (var shift = 0; shift < 32 && ours[i] != theirs[i]; shift += 8)
+                most = Math.Max(most, Math.Abs((int)(ours[i] >> shift & 0xff) - (int)(theirs[i] >> shift & 0xff)));
+            pixels += ours[i] != theirs[i] ? 1 : 0;
+        }
+
+        return (pixels, most);
+    }
+
+    [Fact]
     public void TextWrapsThenShrinksThenSaysThatItOverflows()
     {
         var box = At(0, 0).Add(new Box { Size = new(200, 200) });

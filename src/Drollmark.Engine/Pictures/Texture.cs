@@ -20,6 +20,9 @@ public sealed class Texture(int width, int height)
 
     internal ReadOnlySpan<uint> Shown => pixels;
 
+    /// <summary>Counts the changes to its pixels.</summary>
+    internal int Version { get; private set; }
+
     internal SKImage Image => image ??= SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(Shown));
 
     private SKImageInfo Layout => new(width + (2 * Apron), height + (2 * Apron));
@@ -42,6 +45,7 @@ public sealed class Texture(int width, int height)
             pixels[IndexOf(x, y)] = Channel(r, Shifts.Red) | Channel(g, 8) | Channel(b, Shifts.Blue) | Channel(a, 24);
             image?.Dispose();
             image = null;
+            Version++;
 
             static uint Channel(float share, int shift) => (uint)((Maths.Clamp01(share) * 255) + 0.5f) << shift;
         }

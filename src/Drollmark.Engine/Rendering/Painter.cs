@@ -3,11 +3,27 @@ using SkiaSharp;
 namespace Drollmark.Engine;
 
 /// <summary>Draws the current application: the world through the main camera, then the canvases. Keep it: it holds cached images.</summary>
-/// <param name="onGpu">On a GPU images are cheap at any angle; in software large moving art is quicker as vectors.</param>
-public sealed class Painter(bool onGpu) : IDisposable
+public sealed class Painter : IDisposable
 {
     private readonly List<Item> items = [];
-    private readonly Brush brush = new(onGpu);
+    private readonly ChangedAreas? changes;
+    private readonly Brush brush;
+    private SKCanvas? lastCanvas;
+
+    /// <param name="onGpu">On a GPU images are cheap at any angle; in software large moving art is quicker as vectors.</param>
+    /// <param name="redrawsChanges">
+    /// The canvas keeps its pixels from one frame to the next, and only what has changed since is drawn again: on a still screen, nothing.
+    /// </param>
+    public Painter(bool onGpu, bool redrawsChanges = false)
+        : this(onGpu, redrawsChanges, sharesMemory: false)
+    {
+    }
+
+    private Painter(bool onGpu, bool redrawsChanges, bool sharesMemory)
+    {
+        changes = redrawsChanges ? new ChangedAreas() : null;
+        brush = new Brush(onGpu, changes, sharesMemory);
+    }
 
     /// <summary>The part of a surface that the game's screen takes, with bars at the sides or above and below.</summary>
     public static SKRect Letterbox(int width, int height)
@@ -21,12 +37,19 @@ public sealed class Painter(bool onGpu) : IDisposable
     public static SKImage Snapshot(int width = Screen.Width, int height = Screen.Height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var painter = new Painter(onGpu: false);
+
+        // Each snapshot tells what stands still from what moves by how things stood at the one before, as a window's painter would.
+        using var painter = new Painter(onGpu: false, redrawsChanges: false, sharesMemory: true);
         painter.Paint(surface.Canvas, width, height);
         return surface.Snapshot();
     }
 
-    public void Paint(SKCanvas canvas, int width, int height)
+    /// <summary>The canvas has lost what it showed, so the next frame is drawn whole.</summary>
+    public void Forget() => changes?.Forget();
+
+    /// <summary>Draws a frame, or what has changed of it.</summary>
+    /// <returns>The parts of the canvas that were drawn, in its pixels: none when nothing changed, and all of it unless only changes are drawn.</returns>
+    public IReadOnlyList<SKRectI> Paint(SKCanvas canvas, int width, int height)
     {
         var view = Letterbox(width, height);
         var camera = Camera.Main;
@@ -39,24 +62,57 @@ public sealed class Painter(bool onGpu) : IDisposable
             Collect(Scenes.All[i].Root, new Item { Opacity = 1 }, camera?.Layers ?? 0);
         items.Sort(static (a, b) => (a.OnCanvas, a.Order, b.Depth, a.Index).CompareTo((b.OnCanvas, b.Order, a.Depth, b.Index)));
 
+        var background = (camera?.Background ?? Colour.Black).ToSkia();
+
+        // A first pass only finds the images that are not made yet and shares their making among the cores, which would otherwise make
+        // them one after the other as the drawing reaches each: a screen seen for the first time can need dozens. Where only changes
+        // are drawn, it also notes what each thing draws, to find what has changed.
+        changes?.Begin();
+        brush.BeginFrame(canvas, view, new Pass(view, Prepares: true));
+        foreach (var item in items)
+            brush.Draw(item.Renderer, item.OnCanvas ? screenToDevice : worldToDevice, item.Opacity, item.Mask);
+
+        var whole = SKRectI.Create(width, height);
+        var drawn = changes?.Find(FrameFingerprint(canvas, width, height, view, background), whole) ?? [whole];
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            canvas.Save();
+            canvas.ClipRect(drawn[i]);
+            var area = SKRect.Intersect(view, drawn[i]);
+            DrawPass(canvas, width, height, view, background, new Pass(area, Prepares: false, i == 0, i == drawn.Count - 1), screenToDevice, worldToDevice);
+            canvas.Restore();
+        }
+
+        return drawn;
+    }
+
+    public void Dispose() => brush.Dispose();
+
+    /// <summary>Draws a pass within the canvas's clip.</summary>
+    private void DrawPass(SKCanvas canvas, int width, int height, SKRect view, SKColor background, in Pass pass, in Matrix4x4 screenToDevice, in Matrix4x4 worldToDevice)
+    {
         if (view.Width < width || view.Height < height)
             canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(view);
-        canvas.Clear((camera?.Background ?? Colour.Black).ToSkia());
-
-        // A first pass only finds the images that are not made yet and shares their making among the cores, which would otherwise make
-        // them one after the other as the drawing reaches each: a screen seen for the first time can need dozens.
-        foreach (var prepare in (ReadOnlySpan<bool>)[true, false])
-        {
-            brush.BeginFrame(canvas, view, prepare);
-            foreach (var item in items)
-                brush.Draw(item.Renderer, item.OnCanvas ? screenToDevice : worldToDevice, item.Opacity, item.Mask);
-        }
+        canvas.Clear(background);
+        brush.BeginFrame(canvas, view, pass);
+        foreach (var item in items)
+            brush.Draw(item.Renderer, item.OnCanvas ? screenToDevice : worldToDevice, item.Opacity, item.Mask);
         canvas.Restore();
     }
 
-    public void Dispose() => brush.Dispose();
+    private ulong FrameFingerprint(SKCanvas canvas, int width, int height, SKRect view, SKColor background)
+    {
+        var fingerprint = default(ChangedAreas.Fingerprint);
+        if (canvas != lastCanvas)
+            changes?.Forget();
+        lastCanvas = canvas;
+        fingerprint.Add((ulong)(uint)width << 32 | (uint)height);
+        fingerprint.Add(view);
+        fingerprint.Add((uint)background);
+        return fingerprint.Value;
+    }
 
     private void Collect(SceneObject node, Item inherited, int worldLayers)
     {

@@ -28,16 +28,25 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     private readonly WashPaints paints = new();
     private readonly ConditionalWeakTable<Picture, LastScale> lastScales = [];
     private SKCanvas canvas = null!;
-    private SKRect view;
-    private bool preparing;
+    private SKRect view, drawn;
+    private bool preparing, remembers;
+
+    /// <summary>The last picture drawn was drawn in a way that the same drawing will improve on once other threads have made its images.</summary>
+    public bool StoodIn { get; private set; }
+
+    /// <summary>
+    /// The last picture is drawn as shapes, whose edges the drawing library shades a little differently where a clip cuts across them,
+    /// rather than from images, which come out the same under any clip.
+    /// </summary>
+    public bool DrawsShapes { get; private set; }
 
     /// <param name="target">What to draw on.</param>
-    /// <param name="viewport">The part of it that shows.</param>
-    /// <param name="prepare">Draw nothing, but have other threads make the images that the same drawing will need.</param>
-    public void BeginFrame(SKCanvas target, SKRect viewport, bool prepare = false)
+    /// <param name="viewport">The part of it that shows. How each picture is drawn depends on that alone, and not on what part is drawn.</param>
+    /// <param name="pass">Which pass of the frame.</param>
+    public void BeginFrame(SKCanvas target, SKRect viewport, in Pass pass)
     {
-        (canvas, view, preparing) = (target, viewport, prepare);
-        if (!prepare)
+        (canvas, view, drawn, preparing, remembers) = (target, viewport, pass.Drawn, pass.Prepares, pass is { Prepares: false, IsLast: true });
+        if (pass is { Prepares: false, IsFirst: true })
             images.BeginFrame();
         resampler.BeginFrame(target);
     }
@@ -49,9 +58,10 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     /// <param name="isWashSteady">It had the same one in the frame before.</param>
     public void Draw(Picture picture, in SKMatrix matrix, in SKMatrix before, in Wash wash, bool isWashSteady)
     {
+        (StoodIn, DrawsShapes) = (false, false);
         var covered = matrix.MapRect(picture.Extent);
         var area = covered.Width * covered.Height;
-        if (!(area > 0.25f) || !covered.IntersectsWith(view))
+        if (!(area > 0.25f) || !covered.IntersectsWith(drawn))
             return;
         var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
         var steady = upright && matrix.ScaleX == before.ScaleX && matrix.ScaleY == before.ScaleY;
@@ -77,14 +87,17 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
         var stretchesTiles = canResample
             ? !wash.IsPlain || covered.Width * covered.Height < picture.Complexity * PixelsPerOperation
             : onGpu && scale > largestScale && picture.Complexity > MostOperationsOnGpu;
-        if (copies && !(stretchesTiles && AwaitsTiles(picture, matrix, tint, scale)))
+        if (copies && !(stretchesTiles && (StoodIn = AwaitsTiles(picture, matrix, tint, scale))))
             CopyTiles(picture, matrix, tint, rest);
         else if (stretchesTiles)
             ResampleTiles(picture, matrix, scale, tint, rest);
         else if (!wash.IsPlain || (onGpu && scale <= largestScale))
             DrawImage(picture, matrix, Math.Min(scale, largestScale), wash);
-        else if (!preparing)
+        else
         {
+            DrawsShapes = true;
+            if (preparing)
+                return;
             canvas.SetMatrix(matrix);
             canvas.DrawPicture(picture.Recording);
         }
@@ -123,14 +136,14 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
     private Tiles ExactTiles(Picture picture, in SKMatrix matrix, Colour tint)
     {
         var scale = new Vector2(matrix.ScaleX, matrix.ScaleY);
-        var inView = SKRect.Create(view.Left - MathF.Round(matrix.TransX), view.Top - MathF.Round(matrix.TransY), view.Width, view.Height);
+        var inView = SKRect.Create(drawn.Left - MathF.Round(matrix.TransX), drawn.Top - MathF.Round(matrix.TransY), drawn.Width, drawn.Height);
         return new Tiles(new(picture, scale, PixelsOf(picture, scale), tint), inView, Apron: 0);
     }
 
     private Tiles NearbyTiles(Picture picture, in SKMatrix matrix, float scale, Colour tint, out SKMatrix toDevice)
     {
         toDevice = SKMatrix.Concat(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale));
-        var inView = toDevice.TryInvert(out var back) ? back.MapRect(view) : SKRect.Empty;
+        var inView = toDevice.TryInvert(out var back) ? back.MapRect(drawn) : SKRect.Empty;
         return new Tiles(new(picture, new Vector2(scale), PixelsOf(picture, new Vector2(scale)), tint), inView, Resampler.Apron);
     }
 
@@ -195,9 +208,9 @@ internal sealed class PictureCache(bool onGpu) : IDisposable
             && AreReady(before))
         {
             Prepare(tiles, margin: 0, all: true);
-            (tiles, toDevice) = (before, beforeToDevice);
+            (tiles, toDevice, StoodIn) = (before, beforeToDevice, true);
         }
-        else
+        else if (remembers)
             last.Scale = scale;
 
         for (var i = 0; i < tiles.Count; i++)

@@ -21,10 +21,5 @@ public abstract class Renderer : Component
     public bool IsVisible => IsRunning && Camera.Main is { } camera
         && Rect.Between(camera.WorldToScreen(Bounds.Min).XY, camera.WorldToScreen(Bounds.Max).XY).Overlaps(Rect.Between(default, Screen.Size));
 
-    /// <summary>How its picture was last put on the device, to tell what stands still from what moves.</summary>
-    internal SkiaSharp.SKMatrix LastPlacement { get; set; }
-
-    internal Wash LastWash { get; set; }
-
     internal abstract void Draw(Brush brush);
 }

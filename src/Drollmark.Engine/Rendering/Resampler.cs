@@ -58,12 +58,13 @@ internal sealed class Resampler
     {
         if (!matrix.TryInvert(out var back))
             return;
-        var covered = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(area), outwards: true), canvas.DeviceClipBounds);
+        var reach = SKRectI.Ceiling(matrix.MapRect(area), outwards: true);
+        var covered = SKRectI.Intersect(reach, canvas.DeviceClipBounds);
         if (covered.IsEmpty)
             return;
         var walk = new Walk(area.Width + (2 * Apron), (int)(back.ScaleX * One), (int)(back.SkewY * One), wash);
         var from = (nint)Unsafe.AsPointer(ref MemoryMarshal.GetReference(source));
-        queued.Add(new Job(from, source.Length, back, area, covered, walk));
+        queued.Add(new Job(from, source.Length, back, area, covered, reach.Left, walk));
         (queuedTop, queuedBottom) = queued.Count == 1
             ? (covered.Top, covered.Bottom)
             : (Math.Min(queuedTop, covered.Top), Math.Max(queuedBottom, covered.Bottom));
@@ -120,7 +121,8 @@ internal sealed class Resampler
     }
 
     /// <summary>One queued drawing.</summary>
-    private readonly unsafe struct Job(nint source, int sourceLength, SKMatrix back, SKRectI area, SKRectI covered, Walk walk)
+    /// <param name="origin">The column from which each row's steps are counted, whatever part of it the clip lets through.</param>
+    private readonly unsafe struct Job(nint source, int sourceLength, SKMatrix back, SKRectI area, SKRectI covered, int origin, Walk walk)
     {
         public SKRectI Covered => covered;
 
@@ -137,8 +139,10 @@ internal sealed class Resampler
                 Narrow(ref left, ref right, v, back.SkewY, area.Top, area.Bottom);
                 if (left < right)
                 {
-                    var (startU, startV) = (u + (back.ScaleX * left) - area.Left, v + (back.SkewY * left) - area.Top);
-                    walk.Blend(from, to.Slice((y * pitch) + (int)left, (int)(right - left)), Fixed(startU), Fixed(startV));
+                    // Stepped from the same column however the row is clipped, so that a part of it comes out as it would in the whole.
+                    var (startU, startV) = (u + (back.ScaleX * origin) - area.Left, v + (back.SkewY * origin) - area.Top);
+                    var steps = (long)left - origin;
+                    walk.Blend(from, to.Slice((y * pitch) + (int)left, (int)(right - left)), walk.U(Fixed(startU), steps), walk.V(Fixed(startV), steps));
                 }
             }
 
@@ -152,6 +156,10 @@ internal sealed class Resampler
         private readonly Vector128<ushort> factor = Channels(wash.Factor);
         private readonly Vector128<ushort> addition = Channels(wash.Addition);
         private readonly bool isPlain = wash.IsPlain;
+
+        public int U(int start, long steps) => (int)(start + (steps * stepU));
+
+        public int V(int start, long steps) => (int)(start + (steps * stepV));
 
         // Or the first seconds of a game are drawn by unoptimised code.
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
