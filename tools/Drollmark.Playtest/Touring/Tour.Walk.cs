@@ -269,11 +269,12 @@ public sealed partial class Tour
         rig.LoseAllLives();
         rig.WaitThroughAdverts(() => CanClick("GameOver_Map"));
         rig.Click("GameOver_Map");
-        rig.WaitUntil(() => GameOnManager.Instance is { IsBusy: false, leaderboardScreen.IsActive: true }, seconds: 40);
+        // An advert may come up on the way back to the map, before the board.
+        rig.WaitThroughAdverts(() => GameOnManager.Instance is { IsBusy: false, leaderboardScreen.IsActive: true });
         Picture("events-board");
         rig.Press(KeyCode.Escape);
         rig.Clock.Now += TimeSpan.FromMinutes(16);
-        rig.WaitUntil(() => GameOnManager.Instance is { IsBusy: false, recentTournamentPopup.Owner.IsActive: true }, seconds: 40);
+        rig.WaitThroughAdverts(() => GameOnManager.Instance is { IsBusy: false, recentTournamentPopup.Owner.IsActive: true });
         Picture("events-result");
         rig.Click("Result_Button");
         rig.Wait(1);
