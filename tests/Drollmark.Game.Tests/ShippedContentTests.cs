@@ -147,6 +147,39 @@ public sealed partial class ShippedContentTests : IDisposable
         AssertNone(shown.Where(id => !LocManager.Instance!.Get(LocManager.Languages.English, id, out _)));
     }
 
+    // The screens are built by scenes, not templates, and a text that is missing shows its id without a word in the log.
+    [Fact]
+    public void EveryTextOnTheScreensExists()
+    {
+        HashSet<string> shown = [];
+        Collect();
+        rig.Click("Shop");
+        rig.WaitUntil(() => Scenes.Active.Name == SceneNames.Shop && GameRig.ReachableButtons.Any());
+        Collect();
+        rig.Press(KeyCode.Escape);
+        rig.WaitUntil(() => GameRig.ReachableButtons.Any(button => button.Owner.Name == "Title_Play"));
+        rig.Click("Title_Play");
+        rig.WaitUntil(() => MapTravel.IsMapReady);
+        Collect();
+        rig.GoToStation(StationType.Space);
+        rig.Click("Station_Play");
+        rig.WaitUntil(() => Scenes.Get(SceneNames.Pledging) is not null || MinigameManager.InstanceOrNull is { currentMinigame: not null });
+        Collect();
+        if (Scenes.Get(SceneNames.Pledging) is not null)
+        {
+            rig.Click("SafetyPledge_Yes");
+            rig.WaitUntil(() => MinigameManager.InstanceOrNull is { currentMinigame: not null });
+            Collect();
+        }
+
+        Assert.Contains("Title_Play", shown);
+        Assert.Contains("Station_Play", shown);
+        AssertNone(shown.Where(id => !LocManager.Instance!.Get(LocManager.Languages.English, id, out _)));
+        AssertNone(rig.Errors);
+
+        void Collect() => shown.UnionWith(Scenes.FindAll<LocaleTextUI>(includeInactive: true).Select(text => text.localeId).Where(id => id != ""));
+    }
+
     [Fact]
     public void EveryTextIsThereOnceInFiveLanguagesWithTheSamePlaceholders()
     {

@@ -61,6 +61,25 @@ public class EventsFaultTests : EventsVisit
         Assert.Equal([match.matchId], GameOnManager.matchesRecentlyPlayed.Select(played => played.matchId));
     }
 
+    // After a round the board is the panel's only screen: without it the panel showed nothing, and nothing led out of it.
+    [Theory]
+    [InlineData(Fault.Garbage)]
+    [InlineData(Fault.EmptyBody)]
+    [InlineData(Fault.Refuse)]
+    public void ABoardThatCannotBeShownAfterARoundGivesWayToTheList(Fault fault)
+    {
+        Join();
+        Choose("Daily Tin Cup");
+        Faults.Add(fault, "/matches/*/leaderboard", "GET", times: 2);
+        PlayRound();
+        WaitForList();
+
+        Assert.False(Events.leaderboardScreen.IsActive);
+        Assert.Equal([GameOnManager.currentMatch.matchId], GameOnManager.matchesRecentlyPlayed.Select(played => played.matchId));
+        Click("Close");
+        Assert.True(Shows(PanelID.MapHUD) && !Shows(PanelID.GameOn));
+    }
+
     [Fact]
     public void ABestScoreThatComesLateCountsOnlyForItsOwnMatch()
     {

@@ -33,7 +33,7 @@ internal static class MonkeyCommand
         }
 
         var events = monkey.Clicked.Count(name => name.StartsWith("Events_", StringComparison.Ordinal));
-        Console.WriteLine($"Seed {seed} is clean: {starts} starts, {monkey.MinigamesSeen} minigames, {monkey.Clicked.Count} different buttons ({events} of the events')");
+        Console.WriteLine($"Seed {seed} is clean: {starts} starts, {monkey.MinigamesSeen} minigames, {monkey.Clicked.Count} different buttons ({events} of the events'), {monkey.FailedRequests} tournament requests failed");
         return 0;
     }
 

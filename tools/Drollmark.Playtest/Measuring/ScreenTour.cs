@@ -62,7 +62,7 @@ internal static class ScreenTour
     public static void Walk(GameRig rig)
     {
         var closes = rig.ClosesInterstitials;
-        rig.ClosesInterstitials = false;
+        (rig.ClosesInterstitials, rig.AdvertsShowFor) = (false, Linger);
         rig.WaitUntil(() => Reachable("Title_Play"));
         rig.Wait(Linger);
         rig.Press(KeyCode.Escape);
@@ -92,7 +92,7 @@ internal static class ScreenTour
         rig.GoToStation(StationType.Space);
         rig.Wait(Linger);
         PlayARun(rig);
-        rig.ClosesInterstitials = closes;
+        (rig.ClosesInterstitials, rig.AdvertsShowFor) = (closes, 0);
     }
 
     private static string OnTheMap(PanelManager? panels, Vector4 lastCamera)
@@ -119,24 +119,48 @@ internal static class ScreenTour
 
     private static bool Reachable(string name) => GameRig.ReachableButtons.Any(button => button.Owner.Name == name);
 
-    /// <summary>The welcome, the list, a tournament, and its board once the player has a match in it.</summary>
+    /// <summary>The welcome, the list, the tournament that ends first, a round of it and its board, and its result once it has ended.</summary>
     private static void VisitEvents(GameRig rig)
     {
         rig.Click("Map_Events");
         rig.WaitUntil(() => Reachable("Events_Join"), 60);
         rig.Wait(Linger);
         rig.Click("Events_Join");
-        rig.WaitUntil(() => Scenes.FindAll<TournamentListItem>().Count(row => row.IsRunning) > 1 && GameOnManager.Instance is { IsBusy: false }, 60);
+        WaitForTheList(rig);
         rig.Wait(Linger);
-        var row = Scenes.FindAll<TournamentListItem>().First(row => row.IsRunning);
+        var row = Scenes.FindAll<TournamentListItem>().Where(row => row.IsRunning).MinBy(row => row.endDate)!;
+        var ends = new DateTimeOffset(row.endDate, TimeSpan.Zero);
         rig.Click(row.Owner.Require<Button>().ScreenCentre);
         rig.WaitUntil(() => Reachable("Events_Play") && GameOnManager.Instance is { IsBusy: false });
         rig.Wait(Linger);
+
+        rig.Click("Events_Play");
+        rig.WaitUntil(() => Reachable("SafetyPledge_No") || Scenes.Active.Name == SceneNames.Game);
+        if (Reachable("SafetyPledge_No"))
+            rig.Click("SafetyPledge_No");
+        rig.LoseAllLives();
+        rig.WaitThroughAdverts(() => Reachable("GameOver_Map"));
+        rig.Click("GameOver_Map");
+        rig.WaitUntil(() => Scenes.FindAll<LeaderboardListItem>().Any(entry => entry is { IsRunning: true, player.isCurrentPlayer: true }), 60);
+        rig.Wait(Linger);
+
         rig.Press(KeyCode.Escape);
-        rig.Wait(1);
+        WaitForTheList(rig);
+        rig.Clock.Now = ends.AddMinutes(1);
+        rig.WaitUntil(() => GameOnManager.Instance is { recentTournamentPopup.Owner.IsActive: true, IsBusy: false }, 60);
+        rig.Wait(Linger);
+        rig.Click("Result_Button");
+        WaitForTheList(rig);
+        rig.Press(KeyCode.Escape);
+
+        // The map is back after a run, and in December the calendar then opens by itself while a door is left to open.
+        rig.WaitUntil(() => PanelManager.Instance.IsScreenEnabled(PanelID.Advent));
         rig.Press(KeyCode.Escape);
         rig.WaitUntil(() => MapTravel.IsMapReady);
     }
+
+    private static void WaitForTheList(GameRig rig) => rig.WaitUntil(
+        () => Scenes.FindAll<TournamentListItem>().Count(row => row.IsRunning) > 1 && GameOnManager.Instance is { IsBusy: false }, 60);
 
     /// <summary>Drags the map about and zooms it with the wheel, without letting it come to rest in between.</summary>
     private static void Pan(GameRig rig)

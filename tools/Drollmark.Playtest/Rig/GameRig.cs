@@ -68,6 +68,9 @@ public sealed class GameRig : IDisposable
     /// <summary>Presses Escape on every interstitial advert as it comes up, since the game stands still behind one.</summary>
     public bool ClosesInterstitials { get; set; } = true;
 
+    /// <summary>How long an advert is left up before it is closed, for a tour that looks at it as at any other screen.</summary>
+    public float AdvertsShowFor { get; set; }
+
     /// <summary>The buttons that a click would reach now.</summary>
     public static IEnumerable<Button> ReachableButtons => Scenes.FindAll<Button>().Where(button => button.IsWithinReach);
 

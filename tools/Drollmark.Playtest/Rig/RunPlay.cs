@@ -16,7 +16,10 @@ public static class RunPlay
             if (rig.ClosesInterstitials && HouseAdKit.Instance.Card.Type == AdType.Interstitial)
                 rig.Step();
             else
+            {
+                rig.Wait(rig.AdvertsShowFor);
                 rig.Click("CloseAdvert");
+            }
         }
     }
 

@@ -25,6 +25,7 @@ public sealed class Monkey(int seed)
     private static readonly KeyCode[] Keys = [KeyCode.Space, KeyCode.Left, KeyCode.Right, KeyCode.Up, KeyCode.Down, KeyCode.A, KeyCode.D, KeyCode.Enter];
 
     private readonly Random random = new(seed);
+    private readonly List<FaultRule> faults = [];
     private GameRig rig = null!;
     private MiniGame? minigame;
     private Action? properPlay;
@@ -34,6 +35,9 @@ public sealed class Monkey(int seed)
     public bool MayQuit { get; init; } = true;
 
     public int MinigamesSeen { get; private set; }
+
+    /// <summary>How many of the tournament service's answers it has had fail so far.</summary>
+    public int FailedRequests => faults.Sum(rule => rule.Hits);
 
     /// <summary>The names of the buttons that it has clicked.</summary>
     public HashSet<string> Clicked { get; } = [];
@@ -135,7 +139,7 @@ public sealed class Monkey(int seed)
         if (rig.Tournaments.Server is not { } server)
             return;
         var fault = TournamentFaults[random.Next(TournamentFaults.Length)];
-        server.Faults.Add(fault, times: random.Next(1, 3), delay: TimeSpan.FromMilliseconds(random.Next(50, 3000)));
+        faults.Add(server.Faults.Add(fault, times: random.Next(1, 3), delay: TimeSpan.FromMilliseconds(random.Next(50, 3000))));
         if (Chance(0.05))
             server.Faults.ExpireEverySession();
     }

@@ -186,7 +186,7 @@ public sealed partial class GameOnManager
                 currentMatch = match;
                 ViewLeaderboard(1, leaderboardItemsToShow);
             },
-            (_, _) => DebugLog("Failed to submitted score!"));
+            (_, _) => GetTournaments(TournamentFilterBys.live, Periods.all));
     }
 
     public void LoadMatchesRecentlyPlayed()

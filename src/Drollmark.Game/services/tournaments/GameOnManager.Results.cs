@@ -11,17 +11,31 @@ public sealed partial class GameOnManager
 
     public void ViewLeaderboard() => ViewLeaderboard(1, leaderboardItemsToShow);
 
-    /// <summary>The board of the current match: its top rows, and the player's own neighbourhood.</summary>
+    /// <summary>
+    /// The board of the current match: its top rows, and the player's own neighbourhood. After a round the board is all that the panel
+    /// would show, so when neither half can be shown the list comes instead.
+    /// </summary>
     public void ViewLeaderboard(int currentPlayerNeighbors, int limit)
     {
         leaderboardListParent.DestroyChildren();
         yourScoreListItemParent?.DestroyChildren();
         var match = currentMatch.matchId;
         if (!GameOnIds.IsValid(match))
+        {
+            ShowTheListIfNothingShows();
             return;
+        }
+
         var path = "/matches/" + GameOnIds.Segment(match) + "/leaderboard";
-        GameOnGetRequest($"{path}?limit={limit}", (status, text) => ShowLeaderboard(status, text, match, own: false));
-        GameOnGetRequest($"{path}?currentPlayerNeighbors={currentPlayerNeighbors}&limit={limit}", (status, text) => ShowLeaderboard(status, text, match, own: true));
+        var unshown = 0;
+        GameOnGetRequest($"{path}?limit={limit}", (status, text) => Shown(ShowLeaderboard(status, text, match, own: false)));
+        GameOnGetRequest($"{path}?currentPlayerNeighbors={currentPlayerNeighbors}&limit={limit}", (status, text) => Shown(ShowLeaderboard(status, text, match, own: true)));
+
+        void Shown(bool shown)
+        {
+            if (!shown && ++unshown == 2)
+                ShowTheListIfNothingShows();
+        }
     }
 
     /// <summary>The board's close button.</summary>
@@ -238,11 +252,12 @@ public sealed partial class GameOnManager
     private static bool IsUsable(GetMatchDetailsResponse_TournamentDetails tournament) =>
         GameOnIds.IsValid(tournament.tournamentId) && (tournament.prizeBundles ?? []).All(bundle => (bundle.prizeIds ?? []).All(GameOnIds.IsValid));
 
-    private void ShowLeaderboard(long status, string text, string matchId, bool own)
+    /// <summary>Whether the reply could be shown.</summary>
+    private bool ShowLeaderboard(long status, string text, string matchId, bool own)
     {
         if (currentMatch.matchId != matchId || !IsAccepted(status)
             || Read<GetMatchLeaderboardResponse>(text, "GetMatchLeaderboardResponse") is not { currentPlayer: { } player } reply)
-            return;
+            return false;
         tournamentDetails.Owner.SetActive(false);
         browseTournamentsScreen.SetActive(false);
         leaderboardEventTitleLabel?.Text = Localised(lastTournamentEntered?.title ?? "");
@@ -250,5 +265,14 @@ public sealed partial class GameOnManager
         var parent = own && yourScoreListItemParent is { } ownParent ? ownParent : leaderboardListParent;
         foreach (var item in reply.leaderboard ?? [player])
             parent.Spawn("Row(Clone)", leaderboardListItemPrefab).Get<LeaderboardListItem>()!.Init(item, own || item.isCurrentPlayer);
+        return true;
+    }
+
+    /// <summary>The list, unless a screen of the panel shows already: one that shows nothing has no way out.</summary>
+    private void ShowTheListIfNothingShows()
+    {
+        if (!(welcomeScreen.IsActive || browseTournamentsScreen.IsActive || tournamentDetails.Owner.IsActive || leaderboardScreen.IsActive
+            || recentTournamentPopup.Owner.IsActive))
+            GetTournaments(TournamentFilterBys.live, Periods.all);
     }
 }
