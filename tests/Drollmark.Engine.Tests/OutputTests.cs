@@ -147,6 +147,30 @@ public class OutputTests : EngineTest
         Assert.InRange(drawn.Sum(area => area.Width * area.Height), 1, Screen.Width * Screen.Height / 10);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-4)]
+    [InlineData(178)]
+    public void APictureTurningEdgeOnIsDrawnInPartsOfTheFrame(float angle)
+    {
+        At(0, 0).Add(new Camera { Background = Colour.White });
+        var turning = Sheet["body"].Assemble(At(0, 0));
+        var mover = Sheet["body"].Assemble(At(-3, 0));
+        using var painter = new Painter(onGpu: false, redrawsChanges: true);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+        // As it narrows to nothing, a thing moving across it has it drawn again in clipped parts, whose rows start away from its first column.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            (turning.LocalAngle, turning.LocalScale) = (angle, new Vector3(MathF.Pow(10, -2 - (frame / 12f)), 4, 1));
+            mover.LocalXY = new Vector2(-3 + (0.1f * frame), -2 + (0.07f * frame));
+            Step();
+            painter.Paint(surface.Canvas, Screen.Width, Screen.Height);
+        }
+
+        Assert.Empty(Errors);
+    }
+
     private static (int Pixels, int Most) Difference(ReadOnlySpan<uint> ours, ReadOnlySpan<uint> theirs)
     {
         var (pixels, most) = (0, 0);

@@ -15,6 +15,9 @@ internal sealed class Resampler
     public const int Apron = 2;
 
     private const int FractionBits = 16;
+
+    // Source pixels that one step along a row may cover and still be held in an int of fixed point.
+    private const double LongestStep = 1 << 14;
     private const double One = 1 << FractionBits;
 
     // Below this many pixels, handing rows to other threads costs more than it saves.
@@ -139,14 +142,20 @@ internal sealed class Resampler
                 Narrow(ref left, ref right, v, back.SkewY, area.Top, area.Bottom);
                 if (left < right)
                 {
-                    // Stepped from the same column however the row is clipped, so that a part of it comes out as it would in the whole.
-                    var (startU, startV) = (u + (back.ScaleX * origin) - area.Left, v + (back.SkewY * origin) - area.Top);
+                    // Stepped from the same column however the row is clipped, so that a part of it comes out as it would in the whole. A
+                    // picture turned nearly edge-on steps so far a pixel that no step fits in an int; its rows are a pixel long, so they
+                    // start where they are.
                     var steps = (long)left - origin;
-                    walk.Blend(from, to.Slice((y * pitch) + (int)left, (int)(right - left)), walk.U(Fixed(startU), steps), walk.V(Fixed(startV), steps));
+                    var (startU, startV) = IsSteppable(back)
+                        ? (walk.U(Fixed(u + (back.ScaleX * origin) - area.Left), steps), walk.V(Fixed(v + (back.SkewY * origin) - area.Top), steps))
+                        : ((int)Fixed(u + (back.ScaleX * left) - area.Left), (int)Fixed(v + (back.SkewY * left) - area.Top));
+                    walk.Blend(from, to.Slice((y * pitch) + (int)left, (int)(right - left)), startU, startV);
                 }
             }
 
-            static int Fixed(double inArea) => (int)((inArea + Apron - 0.5) * One);
+            static long Fixed(double inArea) => (long)((inArea + Apron - 0.5) * One);
+
+            static bool IsSteppable(in SKMatrix back) => Math.Abs(back.ScaleX) < LongestStep && Math.Abs(back.SkewY) < LongestStep;
         }
     }
 
@@ -157,9 +166,9 @@ internal sealed class Resampler
         private readonly Vector128<ushort> addition = Channels(wash.Addition);
         private readonly bool isPlain = wash.IsPlain;
 
-        public int U(int start, long steps) => (int)(start + (steps * stepU));
+        public int U(long start, long steps) => (int)(start + (steps * stepU));
 
-        public int V(int start, long steps) => (int)(start + (steps * stepV));
+        public int V(long start, long steps) => (int)(start + (steps * stepV));
 
         // Or the first seconds of a game are drawn by unoptimised code.
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
