@@ -15,14 +15,15 @@ public sealed class DesktopGame : IDisposable
     // A frame this close to a step's length counts as one, or a 60 Hz display would now and then get two steps and then none.
     private const double FrameTolerance = 0.0008;
 
-    // About every five seconds, what the drawing code has freed is given back.
-    private const int FramesBetweenTrims = 300;
+    // About every five seconds of play, what the drawing code has freed is given back. Counted in steps rather than frames: a window
+    // that draws fewer frames than it steps (a slow one, or one that draws only now and then) still frees images at the pace of play.
+    private const int StepsBetweenTrims = 300;
 
     private readonly GameWindow window;
     private readonly Speaker? speaker;
     private readonly EventPump events;
     private bool titleDrawn;
-    private int frames;
+    private int lastTrim;
 
     /// <param name="host">The devices are added to it.</param>
     /// <param name="drawing">How the window draws.</param>
@@ -95,8 +96,11 @@ public sealed class DesktopGame : IDisposable
     public void Draw()
     {
         window.Draw();
-        if (++frames % FramesBetweenTrims == 0)
+        if (Time.FrameCount - lastTrim >= StepsBetweenTrims)
+        {
+            lastTrim = Time.FrameCount;
             NativeHeap.Trim();
+        }
     }
 
     public void Dispose()
