@@ -15,9 +15,10 @@ public sealed class DesktopGame : IDisposable
     // A frame this close to a step's length counts as one, or a 60 Hz display would now and then get two steps and then none.
     private const double FrameTolerance = 0.0008;
 
-    // About every five seconds of play, what the drawing code has freed is given back. Counted in steps rather than frames: a window
-    // that draws fewer frames than it steps (a slow one, or one that draws only now and then) still frees images at the pace of play.
-    private const int StepsBetweenTrims = 300;
+    // About every second of play, what the drawing code has freed is given back: a millisecond or so of another thread's work, where
+    // a trim every five seconds took three or four and found 10 to 20 MB more to give back. Counted in steps rather than frames, so
+    // that a window that draws fewer frames than it steps (a slow one, or one that draws only now and then) keeps to the same pace.
+    private const int StepsBetweenTrims = 60;
 
     private readonly GameWindow window;
     private readonly Speaker? speaker;
