@@ -15,14 +15,16 @@ public sealed class DesktopGame : IDisposable
     // A frame this close to a step's length counts as one, or a 60 Hz display would now and then get two steps and then none.
     private const double FrameTolerance = 0.0008;
 
-    // About every five seconds, what the drawing code has freed is given back.
-    private const int FramesBetweenTrims = 300;
+    // About every second of play, what the drawing code has freed is given back: a millisecond or so of another thread's work, where
+    // a trim every five seconds took three or four and found 10 to 20 MB more to give back. Counted in steps rather than frames, so
+    // that a window that draws fewer frames than it steps (a slow one, or one that draws only now and then) keeps to the same pace.
+    private const int StepsBetweenTrims = 60;
 
     private readonly GameWindow window;
     private readonly Speaker? speaker;
     private readonly EventPump events;
     private bool titleDrawn;
-    private int frames;
+    private int lastTrim;
 
     /// <param name="host">The devices are added to it.</param>
     /// <param name="drawing">How the window draws.</param>
@@ -95,8 +97,11 @@ public sealed class DesktopGame : IDisposable
     public void Draw()
     {
         window.Draw();
-        if (++frames % FramesBetweenTrims == 0)
+        if (Time.FrameCount - lastTrim >= StepsBetweenTrims)
+        {
+            lastTrim = Time.FrameCount;
             NativeHeap.Trim();
+        }
     }
 
     public void Dispose()

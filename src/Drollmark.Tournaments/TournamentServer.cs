@@ -40,6 +40,9 @@ public sealed class TournamentServer : IAsyncDisposable, IDisposable
 
     public FaultPlan Faults => state.Faults;
 
+    /// <summary>The web server's own services, such as the meters of its pool of buffers.</summary>
+    internal IServiceProvider Services => app.Services;
+
     /// <summary>Cancelled when the service is asked to stop: by Ctrl+C or SIGTERM when it owns the signals.</summary>
     public CancellationToken StopAsked => app.Lifetime.ApplicationStopping;
 

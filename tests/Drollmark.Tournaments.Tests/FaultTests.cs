@@ -81,6 +81,21 @@ public sealed class FaultTests : ServiceTest
     }
 
     [Fact]
+    public async Task TwoMegabytesThatTheClientRefusesCostTheWebServersPoolLittle()
+    {
+        var client = await Joined();
+        using var pool = new PoolGrowth(Server);
+        for (var huge = 0; huge < 4; huge++)
+        {
+            Server.Faults.Add(Fault.HugeBody, "/tournaments");
+            await Assert.ThrowsAsync<WebFailure>(() => client.List());
+        }
+
+        Assert.Equal(200, (await client.List()).Status);
+        Assert.InRange(pool.Bytes, 0, 1 << 20);
+    }
+
+    [Fact]
     public async Task AnEntryReplyCanLoseItsMatchIdOrGiveAnother()
     {
         var client = await Joined();

@@ -7,6 +7,9 @@ internal sealed record Reply(int Status, JsonNode? Json = null)
 {
     public byte[]? Raw { get; init; }
 
+    /// <summary>Spaces sent after the body: a reply made large on purpose, with nothing of that size held to send it.</summary>
+    public int Padding { get; init; }
+
     public string ContentType { get; init; } = "application/json; charset=utf-8";
 
     public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();

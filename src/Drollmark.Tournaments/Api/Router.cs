@@ -18,6 +18,13 @@ internal sealed class Router(ServiceState service, CancellationToken stopping)
 
     private const int HugeReply = 2 * 1024 * 1024;
 
+    // The web server copies all of one write into its pool of buffers before it sends any of it, and the pool keeps every buffer that
+    // it has ever needed at once. A reply goes out in pieces, each after the one before has made room, so that a large reply, or one
+    // that the client stops reading, costs the pool no more than a small one.
+    private const int Piece = 16 * 1024;
+
+    private static readonly byte[] Spaces = [.. Enumerable.Repeat((byte)' ', Piece)];
+
     // Registrations and sign-ins from one address off this machine, each minute.
     private const int CostlyPerMinute = 60;
 
@@ -95,10 +102,8 @@ internal sealed class Router(ServiceState service, CancellationToken stopping)
             case Fault.EmptyBody:
                 return new Reply(200) { Raw = [] };
             case Fault.HugeBody:
-                var huge = new byte[HugeReply];
-                Array.Fill(huge, (byte)' ');
-                Encoding.ASCII.GetBytes("{\"tournaments\":[]}").CopyTo(huge, 0);
-                return new Reply(200) { Raw = huge };
+                var start = Encoding.ASCII.GetBytes("{\"tournaments\":[]}");
+                return new Reply(200) { Raw = start, Padding = HugeReply - start.Length };
             case { } field when reply.Json is not null && reply.Status is >= 200 and < 300:
                 FieldFaults.Apply(field, reply.Json, () => Secrets.NewId('m'));
                 return reply;
@@ -170,7 +175,10 @@ internal sealed class Router(ServiceState service, CancellationToken stopping)
         if (reply.Status == 204)
             return;
         response.ContentType = reply.ContentType;
-        response.ContentLength = bytes.Length;
-        await response.Body.WriteAsync(bytes, context.RequestAborted);
+        response.ContentLength = bytes.Length + reply.Padding;
+        for (var sent = 0; sent < bytes.Length; sent += Piece)
+            await response.Body.WriteAsync(bytes.AsMemory(sent, Math.Min(Piece, bytes.Length - sent)), context.RequestAborted);
+        for (var padded = 0; padded < reply.Padding; padded += Piece)
+            await response.Body.WriteAsync(Spaces.AsMemory(0, Math.Min(Piece, reply.Padding - padded)), context.RequestAborted);
     }
 }
