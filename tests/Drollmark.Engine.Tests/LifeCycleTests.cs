@@ -88,6 +88,36 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void APreparedSceneIsBuiltOnceAsleepAndOnlyWokenByItsLoad()
+    {
+        var log = TestScenes.Heard.Value;
+        Scenes.Load("One");
+        Scenes.Prepare("Logged");
+        Scenes.Prepare("Logged");
+        Step(3);
+        Assert.Equal(["built Logged"], log);
+        var prepared = Scenes.GetPrepared("Logged");
+        Assert.Equal((true, null, 2), (prepared is not null, Scenes.Get("Logged"), Scenes.All.Count));
+        Assert.Null(Scenes.Find<Mask>(includeInactive: true));
+
+        Scenes.Load("Logged", SceneLoadMode.Additive);
+        Step();
+        Assert.Equal(["built Logged", "created", "frame"], log);
+        Assert.Equal((null, prepared), (Scenes.GetPrepared("Logged"), Scenes.Get("Logged")));
+        Assert.Equal("One", Scenes.Active.Name);
+
+        // Loading another scene alone lets a prepared one go, unwoken; the next load builds it anew.
+        log.Clear();
+        Scenes.Prepare("Logged");
+        Scenes.Load("Two");
+        Scenes.Load("Logged");
+        Step();
+        Assert.Equal(["built Logged", "built Logged", "created", "frame"], log);
+        Assert.Equal("Logged", Scenes.Active.Name);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void ANewApplicationStartsWithCleanStaticsAndTheSameChance()
     {
         var counter = new AppStatic<int>(() => 5);
@@ -137,7 +167,28 @@ public class LifeCycleTests : EngineTest
 
 internal static class TestScenes
 {
+    /// <summary>What the scene "Logged" and its one component have done.</summary>
+    public static readonly AppStatic<List<string>> Heard = new(() => []);
+
     [Scene("One")]
     [Scene("Two")]
     private static void Build(SceneObject root) => root.AddChild("Thing");
+
+    [Scene("Logged")]
+    private static void BuildLogged(SceneObject root)
+    {
+        Heard.Value.Add($"built {root.Name}");
+        root.AddChild("Thing").Add<Logger>().Owner.Add<Mask>();
+    }
+
+    private sealed class Logger : Component
+    {
+        protected override void OnCreate() => Heard.Value.Add("created");
+
+        protected override void OnFrame()
+        {
+            if (!Heard.Value.Contains("frame"))
+                Heard.Value.Add("frame");
+        }
+    }
 }

@@ -56,6 +56,31 @@ public class OutputTests : EngineTest
         }
     }
 
+    [Fact]
+    public void WhatACanvasHidesIsNotDrawnWhileItIsFullyOpaque()
+    {
+        At(0, 0).Add(new Camera { Background = Colour.Black });
+        At(0, 0).Add(new Sprite { Picture = Picture.Line([new(-700, 0), new(700, 0)], 800, Colour.White) });
+
+        // A canvas that says it hides all behind it but draws one small square, so that what it keeps from being drawn stays black.
+        var cover = At(0, 0).Add(new Canvas { HidesWhatIsBehind = true }).Owner;
+        At(0, 0, cover).Add(new Box { Size = new(100, 100) }).Owner.Add(new Image { Tint = new Colour(1, 0, 0) });
+        using var painter = new Painter(onGpu: false, redrawsChanges: true);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var pixels = surface.PeekPixels();
+        var seen = new List<(SKColor Behind, SKColor Cover)>();
+        foreach (var (opacity, shown) in (ReadOnlySpan<(float, bool)>)[(1, true), (0.99f, true), (1, false), (1, true)])
+        {
+            cover.Opacity = opacity;
+            cover.SetActive(shown);
+            Step();
+            painter.Paint(surface.Canvas, Screen.Width, Screen.Height);
+            seen.Add((pixels.GetPixelColor(200, 360), pixels.GetPixelColor(640, 360)));
+        }
+
+        Assert.Equal([(SKColors.Black, SKColors.Red), (SKColors.White, new SKColor(255, 3, 3)), (SKColors.White, SKColors.White), (SKColors.Black, SKColors.Red)], seen);
+    }
+
     [Theory]
     [InlineData(33, 6, 1)]
     [InlineData(0, 7.3f, 0.5f)]

@@ -25,7 +25,7 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null, bool share
     private Matrix4x4 toDevice;
     private SKMatrix localToDevice;
     private Colour tint;
-    private bool preparing, remembers;
+    private bool preparing, remembers, hidden;
     private ChangedAreas.Fingerprint clipping;
     private int operation;
 
@@ -39,8 +39,10 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null, bool share
         pictures.BeginFrame(target, viewport, pass);
     }
 
-    public void Draw(Renderer subject, in Matrix4x4 projection, float opacity, Mask? mask)
+    /// <param name="hidden">Something else will cover it: in the first pass its images are made ready, but it is not noted as drawn.</param>
+    public void Draw(Renderer subject, in Matrix4x4 projection, float opacity, Mask? mask, bool hidden = false)
     {
+        this.hidden = hidden;
         var placed = subject.Owner.LocalToWorld * projection;
         if (!(placed.M44 > 0.01f))
             return;
@@ -207,7 +209,7 @@ internal sealed class Brush(bool onGpu, ChangedAreas? changes = null, bool share
     /// <summary>Of a drawing operation of some kind, with the clips it is drawn in; null where nothing is noted.</summary>
     private ChangedAreas.Fingerprint? Fingerprint(uint kind)
     {
-        if (changes is null)
+        if (changes is null || hidden)
             return null;
         if (!preparing)
         {

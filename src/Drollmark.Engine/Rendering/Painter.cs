@@ -10,6 +10,9 @@ public sealed class Painter : IDisposable
     private readonly Brush brush;
     private SKCanvas? lastCanvas;
 
+    // Where the items that can show begin: those before it lie behind a canvas that hides them.
+    private int firstShown;
+
     /// <param name="onGpu">On a GPU images are cheap at any angle; in software large moving art is quicker as vectors.</param>
     /// <param name="redrawsChanges">
     /// The canvas keeps its pixels from one frame to the next, and only what has changed since is drawn again: on a still screen, nothing.
@@ -61,6 +64,7 @@ public sealed class Painter : IDisposable
         for (var i = 0; i < Scenes.All.Count; i++)
             Collect(Scenes.All[i].Root, new Item { Opacity = 1 }, camera?.Layers ?? 0);
         items.Sort(static (a, b) => (a.OnCanvas, a.Order, b.Depth, a.Index).CompareTo((b.OnCanvas, b.Order, a.Depth, b.Index)));
+        firstShown = Math.Max(0, items.FindIndex(static item => item.Hides));
 
         var background = (camera?.Background ?? Colour.Black).ToSkia();
 
@@ -69,8 +73,8 @@ public sealed class Painter : IDisposable
         // are drawn, it also notes what each thing draws, to find what has changed.
         changes?.Begin();
         brush.BeginFrame(canvas, view, new Pass(view, Prepares: true));
-        foreach (var item in items)
-            brush.Draw(item.Renderer, item.OnCanvas ? screenToDevice : worldToDevice, item.Opacity, item.Mask);
+        for (var i = 0; i < items.Count; i++)
+            brush.Draw(items[i].Renderer, items[i].OnCanvas ? screenToDevice : worldToDevice, items[i].Opacity, items[i].Mask, hidden: i < firstShown);
 
         var whole = SKRectI.Create(width, height);
         var drawn = changes?.Find(FrameFingerprint(canvas, width, height, view, background), whole) ?? [whole];
@@ -97,8 +101,8 @@ public sealed class Painter : IDisposable
         canvas.ClipRect(view);
         canvas.Clear(background);
         brush.BeginFrame(canvas, view, pass);
-        foreach (var item in items)
-            brush.Draw(item.Renderer, item.OnCanvas ? screenToDevice : worldToDevice, item.Opacity, item.Mask);
+        for (var i = firstShown; i < items.Count; i++)
+            brush.Draw(items[i].Renderer, items[i].OnCanvas ? screenToDevice : worldToDevice, items[i].Opacity, items[i].Mask);
         canvas.Restore();
     }
 
@@ -123,6 +127,8 @@ public sealed class Painter : IDisposable
         inherited.Order = node.SortingOrder ?? inherited.Order;
         for (var i = 0; i < node.Components.Count; i++)
         {
+            if (node.Components[i] is Canvas { IsRunning: true, HidesWhatIsBehind: true } && node.IsScreenRoot && inherited.Opacity >= 1)
+                inherited.Hides = true;
             if (node.Components[i] is Mask { IsRunning: true } mask)
                 inherited.Mask = mask;
             if (node.Components[i] is Renderer { IsRunning: true } renderer && (inherited.OnCanvas || (worldLayers & (1 << node.Layer)) != 0))
@@ -137,5 +143,6 @@ public sealed class Painter : IDisposable
             Collect(node.Children[i], inherited, worldLayers);
     }
 
-    private record struct Item(Renderer Renderer, bool OnCanvas, int Order, int Depth, int Index, float Opacity, Mask? Mask);
+    /// <param name="Hides">It belongs to a canvas that hides what is drawn behind it.</param>
+    private record struct Item(Renderer Renderer, bool OnCanvas, int Order, int Depth, int Index, float Opacity, Mask? Mask, bool Hides);
 }

@@ -35,6 +35,15 @@ public static class Scenes
 
     public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Alone) => Own.Value.Requests.Enqueue(() => LoadNow(name, mode));
 
+    /// <summary>
+    /// Builds a scene ahead, asleep and out of sight, so that loading it later only wakes it: nothing in it runs or draws until then. It is
+    /// let go when another scene is loaded alone, since what its template read may no longer hold.
+    /// </summary>
+    public static void Prepare(string name) => Own.Value.Requests.Enqueue(() => PrepareNow(name));
+
+    /// <summary>The scene of that name that is built and waiting to be loaded, if any.</summary>
+    public static Scene? GetPrepared(string name) => Own.Value.Prepared.Find(scene => scene.Name == name);
+
     public static void Unload(string name) => Own.Value.Requests.Enqueue(() =>
     {
         if (Get(name) is { } scene)
@@ -66,27 +75,56 @@ public static class Scenes
 
     internal static void DestroyAll()
     {
+        Own.Value.Prepared.ForEach(scene => scene.Root.DestroyNow());
+        Own.Value.Prepared.Clear();
         foreach (var scene in All.Reverse().ToList())
             scene.Root.DestroyNow();
     }
 
     private static void LoadNow(string name, SceneLoadMode mode)
     {
-        if (Resources.Load<Template>(SceneAttribute.Folder + name) is not { } build)
-            return;
         var state = Own.Value;
+        var prepared = GetPrepared(name);
+        var build = prepared is null ? Resources.Load<Template>(SceneAttribute.Folder + name) : null;
+        if (prepared is null && build is null)
+            return;
         var replaced = mode == SceneLoadMode.Alone ? state.All.Skip(1).ToList() : [];
-        var scene = new Scene(name, dormant: true);
+        foreach (var unused in state.Prepared.Where(scene => scene != prepared && mode == SceneLoadMode.Alone))
+            unused.Root.DestroyNow();
+        state.Prepared.RemoveAll(scene => scene == prepared || mode == SceneLoadMode.Alone);
+        var scene = prepared ?? new Scene(name, dormant: true);
         replaced.ForEach(UnloadNow);
         state.All.Add(scene);
 
         // What the new scene's creation hooks make belongs to it, even while another scene stays the active one.
         var activeAfterwards = mode == SceneLoadMode.Alone ? scene : state.Active;
         state.Active = scene;
-        build(scene.Root);
+        build?.Invoke(scene.Root);
         scene.Root.Wake();
         state.Active = activeAfterwards;
         state.Loaded?.Invoke(scene, mode);
+    }
+
+    private static void PrepareNow(string name)
+    {
+        var state = Own.Value;
+        if (GetPrepared(name) is not null || Resources.Load<Template>(SceneAttribute.Folder + name) is not { } build)
+            return;
+
+        // Objects made without a parent belong to the scene being built, as they would while it loads.
+        var scene = new Scene(name, dormant: true);
+        var active = state.Active;
+        state.Active = scene;
+        try
+        {
+            build(scene.Root);
+        }
+        finally
+        {
+            state.Active = active;
+        }
+
+        state.Prepared.Add(scene);
     }
 
     private static void UnloadNow(Scene scene)
@@ -108,6 +146,9 @@ public static class Scenes
         public Scene Active { get; set; }
 
         public Queue<Action> Requests { get; } = new();
+
+        /// <summary>Scenes built ahead, asleep, outside <see cref="All"/>.</summary>
+        public List<Scene> Prepared { get; } = [];
 
         public Action<Scene, SceneLoadMode>? Loaded { get; set; }
 

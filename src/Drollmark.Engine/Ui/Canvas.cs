@@ -6,6 +6,12 @@ namespace Drollmark.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
+    /// <summary>
+    /// The canvas fills the whole screen with something opaque, so that nothing drawn behind it can show while it is drawn at full
+    /// opacity: that is still made ready, so that it is at hand when the canvas goes, but it is not drawn.
+    /// </summary>
+    public bool HidesWhatIsBehind { get; set; }
+
     private protected override void OnAttach()
     {
         if (Owner.Parent?.GetInParents<Canvas>() is not null)

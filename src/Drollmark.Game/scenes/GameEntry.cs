@@ -20,7 +20,7 @@ public static class GameEntry
     {
         var drawings = ContentFiles.PathsOf(".svg").ToLookup(path => path.StartsWith("minigames/", StringComparison.Ordinal));
         Preloader.Start(
-            [.. drawings[false].Select(Preloader.Read), .. BoothScreen.Prizes, () => _ = MapScenery.StillPicture, .. drawings[true].Select(Preloader.Read)],
+            [.. drawings[false].Select(Preloader.Read), .. BoothScreen.Prizes, () => _ = MapScenery.StillPicture, MapTrain.MakeCars, .. drawings[true].Select(Preloader.Read)],
             withSound ? SoundBank.Ids.Select(SoundBank.Find).OfType<Sound>() : []);
     }
 

@@ -8,7 +8,7 @@ public static class LoadingScene
     [Scene(SceneNames.Loading)]
     private static void Build(SceneObject root)
     {
-        var canvas = root.AddChild("Loading").Ordered(InFrontOfTheDestination).Add<Canvas>().Owner;
+        var canvas = root.AddChild("Loading").Ordered(InFrontOfTheDestination).Add(new Canvas { HidesWhatIsBehind = true }).Owner;
         canvas.Require<Box>().BlocksClicks = true;
         var view = canvas.Diorama();
         view.Place(ThemeBackgrounds.Scenery(MinigameType.Train));

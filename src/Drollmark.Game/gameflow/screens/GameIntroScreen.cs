@@ -10,7 +10,12 @@ public sealed class GameIntroScreen : GameStateObject
 
     private bool showingQuitPopup;
 
-    public void PlayButtonPressed() => panelAnim.Play("Load", 0);
+    /// <summary>The map is built, asleep, while the title takes its leave, so that it then only has to wake.</summary>
+    public void PlayButtonPressed()
+    {
+        panelAnim.Play("Load", 0);
+        Scenes.Prepare(SceneNames.Overworld);
+    }
 
     public void GoToOverworld() => GameStateManager.Instance.SetGameState(GameState.Overworld);
 

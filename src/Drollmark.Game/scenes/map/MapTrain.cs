@@ -15,6 +15,9 @@ internal static class MapTrain
 
     private static Drawing Art => Drawing.Load("scenes/map/train");
 
+    /// <summary>Starts making every car's views, made once for the whole program: the map's first frame would otherwise make them.</summary>
+    public static void MakeCars() => _ = Cars.Value;
+
     public static OverworldTrain AddTo(SceneObject map, Node from, Node to)
     {
         var root = map.AddChild("Train");
