@@ -27,25 +27,16 @@ internal sealed unsafe class EventPump(App app, GameWindow window)
 
     private Vector2 stick;
 
-    // Set by a signal's handler, which runs on another thread: the window's queue alone is not relied on to carry the request.
-    private static volatile bool signalled;
-
     /// <summary>Until the result is disposed, the signal closes the window instead of ending the process, so the game saves.</summary>
     public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, received =>
     {
-        signalled = true;
-        received.Cancel = true;
-
-        // Wakes the loop at once if the window's queue takes it.
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        _ = SDL_PushEvent(&quit);
+        received.Cancel = SDL_PushEvent(&quit);
     });
 
-    /// <summary>False once the window has been closed, or a signal has asked it to close.</summary>
+    /// <summary>False once the window has been closed.</summary>
     public bool Pump()
     {
-        if (signalled)
-            return false;
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
