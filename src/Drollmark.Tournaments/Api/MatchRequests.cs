@@ -29,7 +29,7 @@ internal static class MatchRequests
         var player = call.Player;
         Call.CheckAttributes(call.Body["playerAttributes"]);
         var (_, tournament) = call.Service.Entries.EnterMatch(player, call.Path[1]);
-        return Reply.Ok(new JsonObject { ["matchId"] = call.Path[1], ["metadata"] = tournament.Spec.Metadata });
+        return Reply.Ok(new JsonObject { ["matchId"] = call.Path[1], ["metadata"] = tournament.Terms.Metadata });
     }
 
     /// <summary>PUT /matches/{id}/score {"score"}: the score of the attempt under way.</summary>

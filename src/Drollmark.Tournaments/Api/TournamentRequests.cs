@@ -41,6 +41,6 @@ internal static class TournamentRequests
         var player = call.Player;
         Call.CheckAttributes(call.Body["playerAttributes"]);
         var (match, left, tournament) = call.Service.Entries.EnterTournament(player, call.Path[1]);
-        return Reply.Ok(new JsonObject { ["attemptsRemaining"] = left, ["matchId"] = match, ["metadata"] = tournament.Spec.Metadata });
+        return Reply.Ok(new JsonObject { ["attemptsRemaining"] = left, ["matchId"] = match, ["metadata"] = tournament.Terms.Metadata });
     }
 }

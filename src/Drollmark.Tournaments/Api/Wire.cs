@@ -9,19 +9,19 @@ internal static class Wire
 {
     public static JsonObject ListedTournament(Tournament tournament, bool canEnter)
     {
-        var spec = tournament.Spec;
+        var terms = tournament.Terms;
         return new JsonObject
         {
             ["canEnter"] = canEnter,
             ["dateEnd"] = tournament.End,
             ["dateStart"] = tournament.Start,
-            ["imageUrl"] = spec.ImageName,
-            ["matchesPerPlayer"] = TournamentSpec.MatchesPerPlayer,
-            ["playerAttemptsPerMatch"] = spec.AttemptsPerMatch,
-            ["playersPerMatch"] = spec.PlayersPerMatch,
-            ["prizeBundles"] = Bundles(spec),
-            ["title"] = spec.Title,
-            ["subtitle"] = spec.Subtitle,
+            ["imageUrl"] = terms.ImageName,
+            ["matchesPerPlayer"] = TournamentTerms.MatchesPerPlayer,
+            ["playerAttemptsPerMatch"] = terms.AttemptsPerMatch,
+            ["playersPerMatch"] = terms.PlayersPerMatch,
+            ["prizeBundles"] = Bundles(terms),
+            ["title"] = terms.Title,
+            ["subtitle"] = terms.Subtitle,
             ["tournamentId"] = tournament.Id,
         };
     }
@@ -29,10 +29,10 @@ internal static class Wire
     public static JsonObject TournamentDetails(Tournament tournament) => new()
     {
         ["dateEnd"] = tournament.End,
-        ["imageUrl"] = tournament.Spec.ImageName,
-        ["prizeBundles"] = Bundles(tournament.Spec),
-        ["title"] = tournament.Spec.Title,
-        ["subtitle"] = tournament.Spec.Subtitle,
+        ["imageUrl"] = tournament.Terms.ImageName,
+        ["prizeBundles"] = Bundles(tournament.Terms),
+        ["title"] = tournament.Terms.Title,
+        ["subtitle"] = tournament.Terms.Subtitle,
         ["tournamentId"] = tournament.Id,
     };
 
@@ -52,7 +52,7 @@ internal static class Wire
         ["score"] = row.Score,
     };
 
-    private static JsonArray Bundles(TournamentSpec spec) => [.. spec.Prizes.Select(bundle => new JsonObject
+    private static JsonArray Bundles(TournamentTerms terms) => [.. terms.Prizes.Select(bundle => new JsonObject
     {
         ["description"] = bundle.Description,
         ["imageUrl"] = bundle.ImageName,

@@ -16,15 +16,15 @@ public static class Rivals
 
     public static IReadOnlyList<Rival> Of(string matchId, Tournament tournament)
     {
-        var spec = tournament.Spec;
+        var terms = tournament.Terms;
         var random = SplitMix.Of("rivals/" + matchId);
-        var names = Names.OrderBy(_ => random.Next()).Take(spec.Rivals).ToArray();
+        var names = Names.OrderBy(_ => random.Next()).Take(terms.Rivals).ToArray();
         var rivals = new List<Rival>(names.Length);
         var length = tournament.End - tournament.Start;
         for (var i = 0; i < names.Length; i++)
         {
             var skill = LeastSkill + random.NextDouble() * (MostSkill - LeastSkill);
-            var tries = Enumerable.Range(0, 1 + random.Below(spec.AttemptsPerMatch))
+            var tries = Enumerable.Range(0, 1 + random.Below(terms.AttemptsPerMatch))
                 .Select(_ => (At: tournament.Start + (long)(random.NextDouble() * length * 0.95), Score: (int)(skill * (0.6 + 0.5 * random.NextDouble()))))
                 .OrderBy(attempt => attempt.At)
                 .ToArray();

@@ -44,7 +44,7 @@ internal sealed class Awards(Database database, TournamentBook tournaments, Matc
         if (tournaments.Now < tournament.End + Entries.LateScoreMs)
             return;
         var rank = matches.Board(sql, matchId, tournament, tournament.End).First(row => row.PlayerId == player).Rank;
-        var bundles = tournament.Spec.Prizes;
+        var bundles = tournament.Terms.Prizes;
         for (var index = 0; index < bundles.Count; index++)
         {
             if (!bundles[index].Holds(rank))
@@ -61,7 +61,7 @@ internal sealed class Awards(Database database, TournamentBook tournaments, Matc
             + " ORDER BY awards.bundle",
             reader =>
             {
-                var prizes = TournamentSpec.Of(Enum.Parse<TournamentKind>(reader.GetString(3))).Prizes;
+                var prizes = TournamentTerms.Of(Enum.Parse<TournamentKind>(reader.GetString(3))).Prizes;
                 var bundle = reader.GetInt32(4);
                 return bundle < prizes.Count ? new Award(reader.GetString(0), reader.GetString(1), reader.GetString(2), prizes[bundle], reader.GetString(5)) : null;
             },

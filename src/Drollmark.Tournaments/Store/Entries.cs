@@ -11,7 +11,7 @@ internal sealed class Entries(Database database, TournamentBook tournaments)
     public static readonly long LateScoreMs = 60_000;
 
     public bool CanEnter(string player, Tournament tournament) => tournament.IsLive(tournaments.Now) && database.Read(sql =>
-        EntryIn(sql, player, tournament.Id) is not { } entry || entry.Attempts < tournament.Spec.AttemptsPerMatch);
+        EntryIn(sql, player, tournament.Id) is not { } entry || entry.Attempts < tournament.Terms.AttemptsPerMatch);
 
     /// <summary>Enters the player's match of the tournament, or seats the player in a match with room.</summary>
     public (string Match, int AttemptsLeft, Tournament Tournament) EnterTournament(string player, string tournamentId) => database.Write(sql =>
@@ -22,7 +22,7 @@ internal sealed class Entries(Database database, TournamentBook tournaments)
 
         var match = sql.Scalar<string>(
             "SELECT id FROM matches WHERE tournament = $tournament AND seats < $most ORDER BY opened, id LIMIT 1",
-            ("$tournament", tournament.Id), ("$most", tournament.Spec.PlayersPerMatch));
+            ("$tournament", tournament.Id), ("$most", tournament.Terms.PlayersPerMatch));
         if (match is null)
         {
             match = Secrets.NewId('m');
@@ -35,7 +35,7 @@ internal sealed class Entries(Database database, TournamentBook tournaments)
         sql.Execute(
             "INSERT INTO entries (match, player, tournament, attempts, open) VALUES ($match, $player, $tournament, 1, 1)",
             ("$match", match), ("$player", player), ("$tournament", tournament.Id));
-        return (match, tournament.Spec.AttemptsPerMatch - 1, tournament);
+        return (match, tournament.Terms.AttemptsPerMatch - 1, tournament);
     });
 
     /// <summary>Another attempt in a match that the player has entered before.</summary>
@@ -83,7 +83,7 @@ internal sealed class Entries(Database database, TournamentBook tournaments)
 
     private static int Attempt(Sql sql, string player, Entry entry, Tournament tournament)
     {
-        var most = tournament.Spec.AttemptsPerMatch;
+        var most = tournament.Terms.AttemptsPerMatch;
         if (entry.Attempts >= most)
             throw new Refusal(409, "No attempts left");
         sql.Execute(

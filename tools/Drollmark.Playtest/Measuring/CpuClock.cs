@@ -20,10 +20,10 @@ internal static class CpuClock
     }
 
     [DllImport("libc", EntryPoint = "clock_gettime")]
-    private static extern int ReadClock(int clock, out TimeSpec time);
+    private static extern int ReadClock(int clock, out ClockReading time);
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
+    private struct ClockReading
     {
         public long Seconds;
         public long Nanoseconds;

@@ -6,7 +6,7 @@ namespace Drollmark.Tournaments.Schedule;
 /// their titles and none of the words that mark a prize of the real world ("popsocket", "echo", "fire", "real", "amazon", "voucher"),
 /// and the featured prizes have such a word.
 /// </summary>
-public sealed record TournamentSpec(
+public sealed record TournamentTerms(
     TournamentKind Kind, string Title, string Subtitle, string ImageName, int AttemptsPerMatch, int PlayersPerMatch, int Rivals,
     IReadOnlyList<PrizeBundle> Prizes)
 {
@@ -25,7 +25,7 @@ public sealed record TournamentSpec(
         new(2, 3, "Wind-Up Key Ring", "A real tin key ring, posted to you", "GameOnPrize_KeyRing", "key-ring", RealWorld: true),
     ];
 
-    public static TournamentSpec Of(TournamentKind kind) => kind switch
+    public static TournamentTerms Of(TournamentKind kind) => kind switch
     {
         TournamentKind.Daily => new(kind, "Daily Tin Cup", "A new cup every day", "GameOnEventImage_Daily", 5, 50, 12, Tokens),
         TournamentKind.Weekly => new(kind, "Weekly Grand Wind-Up", "Seven days to climb", "GameOnEventImage_Weekly", 10, 100, 20, Tokens),
